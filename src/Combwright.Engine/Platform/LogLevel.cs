@@ -1,0 +1,8 @@
+namespace Combwright.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
