@@ -1,0 +1,142 @@
+using System.Text.Json;
+using Combwright.Engine.Platform;
+
+namespace Combwright.Engine.Storage;
+
+/// <summary>The save file of a data folder, with its previous good version and the lock that keeps other copies out.</summary>
+sealed class PreferenceFile : IDisposable
+{
+    // How each system says that someone else holds a lock.
+    const int WindowsSharingViolation = unchecked((int)0x80070020);
+    const int LinuxWouldBlock = 11;
+    const int MacWouldBlock = 35;
+
+    readonly string current;
+    readonly string previous;
+    readonly string draft;
+    readonly FileStream? folderLock;
+    bool mayWrite;
+    bool warned;
+
+    public PreferenceFile(string dataFolder)
+    {
+        var folder = Path.GetFullPath(Path.Combine(dataFolder, "save"));
+        current = Path.Combine(folder, "prefs.json");
+        previous = Path.Combine(folder, "prefs.previous.json");
+        draft = Path.Combine(folder, "prefs.draft.json");
+        try
+        {
+            Directory.CreateDirectory(folder);
+
+            // The system drops the lock with the process, so a crash leaves nothing to clean up.
+            folderLock = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            mayWrite = true;
+        }
+        catch (IOException e) when (e.HResult == HeldByAnother)
+        {
+            throw new DataFolderInUseException(dataFolder);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            WarnOnce(e);
+        }
+    }
+
+    static int HeldByAnother =>
+        OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsLinux() ? LinuxWouldBlock : MacWouldBlock;
+
+    /// <summary>Reads the newest whole store there is, which may be an empty one.</summary>
+    public Dictionary<string, object> Load()
+    {
+        List<string> damage = [];
+        if (Read(current, damage) is { } newest)
+            return newest;
+
+        var older = Read(previous, damage);
+        var outcome = older is null ? "starting afresh" : "using the previous save";
+        if (damage.Count > 0)
+            Log.Warning($"{string.Join("; ", damage)}; {outcome}.");
+        else if (older is not null)
+            Log.Warning($"{current} is missing; {outcome}.");
+
+        return older ?? [];
+    }
+
+    /// <summary>Replaces the file in one step, so that it is whole whenever the process dies.</summary>
+    public bool TryWrite(KeyValuePair<string, object>[] entries)
+    {
+        if (!mayWrite)
+            return false;
+
+        try
+        {
+            using (var stream = File.Open(draft, FileMode.Create, FileAccess.Write))
+            {
+                PreferenceJson.Write(stream, entries);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(current))
+                File.Replace(draft, current, previous);
+            else
+                File.Move(draft, current);
+
+            return true;
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            WarnOnce(e);
+            return false;
+        }
+    }
+
+    public void Dispose() => folderLock?.Dispose();
+
+    Dictionary<string, object>? Read(string path, List<string> damage)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return PreferenceJson.Read(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is JsonException || IsDiskFault(e))
+        {
+            var fate = SetAside(path) is { } name ? $"was set aside as {name}" : "was left as it is";
+            damage.Add($"{path} is damaged and {fate}");
+            return null;
+        }
+    }
+
+    /// <summary>Moves a file to a name that is still free, and returns that name.</summary>
+    string? SetAside(string path)
+    {
+        if (!mayWrite)
+            return null;
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            return Path.GetFileName(aside);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            // A save would now destroy what may yet be rescued by hand.
+            mayWrite = false;
+            WarnOnce(e);
+            return null;
+        }
+    }
+
+    void WarnOnce(Exception cause)
+    {
+        if (!warned)
+            Log.Warning($"Progress cannot be saved to {current}: {cause.Message}");
+
+        warned = true;
+    }
+
+    static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,65 @@
+using System.Threading;
+
+namespace Combwright.Engine.Storage;
+
+/// <summary>Writes snapshots of a store on a thread of its own; a newer one supersedes any that still waits.</summary>
+sealed class PreferenceWriter : IDisposable
+{
+    static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(5);
+
+    readonly PreferenceFile file;
+    readonly Thread thread;
+    readonly object gate = new();
+    KeyValuePair<string, object>[]? waiting;
+    bool closing;
+
+    public PreferenceWriter(PreferenceFile file)
+    {
+        this.file = file;
+        thread = new Thread(Run) { Name = "Preference writer", IsBackground = true };
+        thread.Start();
+    }
+
+    public void Submit(KeyValuePair<string, object>[] snapshot)
+    {
+        lock (gate)
+        {
+            waiting = snapshot;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+
+        thread.Join();
+        file.Dispose();
+    }
+
+    void Run()
+    {
+        // A snapshot that the disk refused stays here and is tried again: the player may have made room meanwhile.
+        KeyValuePair<string, object>[]? unwritten = null;
+        var lastRound = false;
+        while (!lastRound)
+        {
+            lock (gate)
+            {
+                if (waiting is null && !closing)
+                    Monitor.Wait(gate, unwritten is null ? Timeout.InfiniteTimeSpan : RetryPause);
+
+                unwritten = waiting ?? unwritten;
+                waiting = null;
+                lastRound = closing;
+            }
+
+            if (unwritten is not null && file.TryWrite(unwritten))
+                unwritten = null;
+        }
+    }
+}

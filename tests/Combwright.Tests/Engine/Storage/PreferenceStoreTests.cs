@@ -1,0 +1,220 @@
+using System.Diagnostics;
+using System.Threading;
+using Combwright.Engine.Storage;
+using Combwright.Tests.Support;
+
+namespace Combwright.Tests.Engine.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly WarningLog warnings = new();
+
+    string SaveFile => folder["save/prefs.json"];
+
+    public void Dispose()
+    {
+        warnings.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Values_come_back_with_their_types_and_another_type_reads_as_missing()
+    {
+        float[] floats = [1, 0.1f, float.MaxValue, float.Epsilon, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
+        Run(store =>
+        {
+            store.SetFloat("int", 1);
+            store.SetInt("int", 1);
+            store.SetString("\"text\"\n", "1 \\ é 🐝\0");
+            store.SetString("half a character", "\ud83d");
+            for (var i = 0; i < floats.Length; i++)
+                store.SetFloat($"float{i}", floats[i]);
+        });
+
+        Run(store =>
+        {
+            Assert.Equal((1, -1f, "none"), (store.GetInt("int"), store.GetFloat("int", -1), store.GetString("int", "none")));
+            Assert.Equal("1 \\ é 🐝\0", store.GetString("\"text\"\n"));
+            Assert.Equal(floats, floats.Select((_, i) => store.GetFloat($"float{i}")));
+            Assert.Equal(-1, store.GetInt("float0", -1));
+        });
+        Assert.Empty(warnings.Lines);
+    }
+
+    [Fact]
+    public void Deletions_are_saved()
+    {
+        SaveLevel(1);
+        Run(store => store.SetInt("hints", 5));
+
+        Run(store => store.DeleteKey("level"));
+        Run(store => Assert.Equal((false, true), (store.HasKey("level"), store.HasKey("hints"))));
+        Run(store => store.DeleteAll());
+        Run(store => Assert.False(store.HasKey("hints")));
+    }
+
+    [Fact]
+    public void A_store_that_changes_in_every_frame_still_saves_itself_within_a_second_of_frames() => Run(store =>
+    {
+        for (var frame = 0; frame < 29; frame++)
+        {
+            store.SetInt("frame", frame);
+            store.Tick(1 / 30.0);
+        }
+
+        WaitUntil(() => File.Exists(SaveFile));
+    });
+
+    [Fact]
+    public void An_unchanged_store_neither_writes_nor_allocates()
+    {
+        SaveLevel(1);
+
+        Run(store =>
+        {
+            store.SetInt("level", 1);
+            store.DeleteKey("absent");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.Tick(5);
+            store.Save();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        });
+
+        Assert.False(File.Exists(folder["save/prefs.previous.json"]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{}")]
+    [InlineData("[1]")]
+    [InlineData("""{ "ints": { "level": 2 }, "floats": {""")]
+    [InlineData("""{ "ints": { "level": 2.5 }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": {}, "floats": {}, "strings": { "name": null } }""")]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_is_used(string damage)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(SaveFile, damage);
+
+        Run(store =>
+        {
+            Assert.Equal(1, store.GetInt("level"));
+            store.SetInt("level", 3);
+        });
+
+        Run(store => Assert.Equal(3, store.GetInt("level")));
+        Assert.Equal(damage, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Contains("prefs.json.damaged-1", Assert.Single(warnings.Lines));
+    }
+
+    [Fact]
+    public void With_no_good_file_the_store_starts_empty_and_every_damaged_one_is_kept()
+    {
+        SaveLevel(1);
+        File.WriteAllText(SaveFile + ".damaged-1", "a");
+        File.WriteAllText(SaveFile, "b");
+        File.WriteAllText(folder["save/prefs.previous.json"], "c");
+
+        Run(store => Assert.False(store.HasKey("level")));
+
+        Assert.Equal(["a", "b", "c"], Directory.GetFiles(folder["save"], "*damaged*").Select(File.ReadAllText).Order());
+        Assert.Single(warnings.Lines);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_gives_one_warning_and_keeps_the_last_save()
+    {
+        SaveLevel(1);
+        Directory.CreateDirectory(folder["save/prefs.draft.json"]);
+
+        Run(store =>
+        {
+            FailToSaveLevel(store, 2);
+            store.SetInt("level", 3);
+        });
+
+        Run(store => Assert.Equal(1, store.GetInt("level")));
+        Assert.Single(warnings.Lines);
+    }
+
+    [Fact]
+    public void A_refused_save_is_made_up_for_when_the_disk_recovers()
+    {
+        var obstacle = Directory.CreateDirectory(folder["save/prefs.draft.json"]);
+
+        Run(store =>
+        {
+            FailToSaveLevel(store, 2);
+            obstacle.Delete();
+        });
+
+        Run(store => Assert.Equal(2, store.GetInt("level")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_gives_one_warning_and_a_working_store()
+    {
+        File.WriteAllText(folder["save"], "in the way");
+
+        Run(store =>
+        {
+            FailToSaveLevel(store, 2);
+            Assert.Equal(2, store.GetInt("level"));
+        });
+
+        Assert.Single(warnings.Lines);
+    }
+
+    [Fact]
+    public void A_saving_process_keeps_other_copies_out_and_leaves_a_whole_store_whenever_it_is_killed()
+    {
+        const int kills = 15;
+        const int entryCount = 3000;
+        var program = Path.Combine(AppContext.BaseDirectory, "Combwright.SaveLoop.dll");
+        var lastGeneration = 0;
+        for (var kill = 0; kill < kills; kill++)
+        {
+            var lastWrite = File.GetLastWriteTimeUtc(SaveFile);
+            var start = new ProcessStartInfo("dotnet", [program, folder.Path, $"{entryCount}"]) { RedirectStandardInput = true };
+            using var saver = Process.Start(start)!;
+            try
+            {
+                WaitUntil(() => File.GetLastWriteTimeUtc(SaveFile) > lastWrite);
+                Assert.Throws<DataFolderInUseException>(() => PreferenceStore.Open(folder.Path));
+
+                // Each kill lands at another point of a save.
+                Thread.Sleep(kill);
+            }
+            finally
+            {
+                saver.Kill();
+                saver.WaitForExit();
+            }
+
+            using var store = PreferenceStore.Open(folder.Path);
+            var generation = Assert.Single(Enumerable.Range(0, entryCount).Select(i => store.GetInt($"entry{i}")).Distinct());
+            Assert.True(generation > lastGeneration);
+            Assert.Empty(warnings.Lines);
+            lastGeneration = generation;
+        }
+    }
+
+    void Run(Action<PreferenceStore> play)
+    {
+        using var store = PreferenceStore.Open(folder.Path);
+        play(store);
+    }
+
+    void SaveLevel(int level) => Run(store => store.SetInt("level", level));
+
+    void FailToSaveLevel(PreferenceStore store, int level)
+    {
+        store.SetInt("level", level);
+        store.Save();
+        WaitUntil(() => !warnings.Lines.IsEmpty);
+    }
+
+    static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
+}
