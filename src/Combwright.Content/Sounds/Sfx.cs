@@ -111,7 +111,7 @@ public static class Sfx
     /// <summary>The harmony under <see cref="Complete"/>.</summary>
     public static AudioClip CompleteChord { get; } = Effect(2.6f, Soft, Hall, score => score
         .Play(Bass, "C3", step: 1.8f, level: 0.4f)
-        .Play(Keys, "G3+C4+E4+A4", step: 1.6f, level: 0.3f)
+        .Play(Piano, "G3+C4+E4+A4", step: 1.6f, level: 0.3f)
         .Play(Pad, "C4+G4+D5", step: 1.3f, level: 0.2f));
 
     public static AudioClip CompleteSparkle { get; } = Effect(1.5f, Faint, Hall, score => score
@@ -145,7 +145,7 @@ public static class Sfx
         .Play(Harp, "C4 . . G3 . . C4+G4 . . .", step: 0.1f, level: 0.35f));
 
     public static AudioClip LevelFail { get; } = Effect(1.7f, Soft, Room, score => score
-        .Play(Keys, "E5 D5 C5 A4+E4+A3 . . .", step: 0.17f, level: 0.6f, swell: 0.85f));
+        .Play(Piano, "E5 D5 C5 A4+E4+A3 . . .", step: 0.17f, level: 0.6f, swell: 0.85f));
 
     public static AudioClip Star1 { get; } = Effect(1, Soft, Hall, score => Star(score, "C5", "G5 C6"));
 

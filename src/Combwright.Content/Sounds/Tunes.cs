@@ -39,7 +39,7 @@ public static class Tunes
                 A5 .  .  G5 A5 .  C6 .  | B5 .  .  .  G5 .  -  -  | G5 .  .  E5 G5 .  B5 .  | A5 .  .  .  E5 .  -  -
                 -  -  A4 C5 E5 .  G5 .  | D5 .  .  .  B4 .  D5 .  | C5 .  .  .  .  .  -  -  | -  -  -  -  -  -  -  -
                 """)
-            .Figure(Keys, 0.17f, "1 . 2+3 . . 4 2 .")
+            .Figure(Piano, 0.17f, "1 . 2+3 . . 4 2 .")
             .Figure(Pad, 0.07f, "1+3+4")
             .Figure(Bass, 0.3f, "0 . . . . . 0 -"));
 
@@ -47,7 +47,7 @@ public static class Tunes
     static AudioClip Lanterns() => Tune("Lanterns", 42,
         "Am7 Fmaj7 C G/B | Am7 Fmaj7 Dm7 Em7 | Fmaj7 C/E Dm7 Am7 | Fmaj7 G Am7 Em7",
         song => song
-            .Melody(Keys, 0.5f, """
+            .Melody(Piano, 0.5f, """
                 E5 .  .  A4 .  B4 | C5 .  .  .  -  -  | E5 .  D5 C5 .  E5 | D5 .  .  .  -  -
                 E5 .  .  A4 .  B4 | C5 .  E5 A5 .  G5 | F5 .  E5 D5 .  C5 | B4 .  .  .  -  -
                 -  -  C5 A5 .  .  | G5 .  .  E5 .  .  | -  -  A4 F5 .  .  | E5 .  .  C5 .  .

@@ -30,7 +30,7 @@ sealed record Instrument(Envelope Envelope, params Partial[] Partials)
         new(1, 1, 0.6f), new(2, 0.42f, 0.3f), new(3, 0.18f, 0.17f), new(4, 0.07f, 0.1f), new(5, 0.03f, 0.06f));
 
     /// <summary>A mellow electric piano.</summary>
-    public static readonly Instrument Keys = new(
+    public static readonly Instrument Piano = new(
         new(0.007f, 0.45f),
         new(1, 0.85f, 1.1f), new(1.004f, 0.15f, 1.1f), new(2, 0.3f, 0.6f), new(3, 0.11f, 0.3f), new(7, 0.02f, 0.05f));
 

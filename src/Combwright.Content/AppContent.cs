@@ -1,0 +1,25 @@
+namespace Combwright.Content;
+
+/// <summary>The table of contents: every scene, and every template that is asked for by name.</summary>
+public static class AppContent
+{
+    public static GameContent Create() => new()
+    {
+        ProductName = "Combwright",
+        Identifier = "org.combwright.game",
+        Version = typeof(AppContent).Assembly.GetName().Version!.ToString(fieldCount: 3),
+        Scenes = Scenes(),
+        Templates = NamedTemplates(),
+        ReadText = Resources.ReadText,
+        SpriteSheet = name => name == nameof(Gems) ? Gems.Pieces : [],
+        Typeface = Fonts.Typeface,
+    };
+
+    static SceneRecipe[] Scenes() =>
+    [
+    ];
+
+    static Dictionary<string, Template> NamedTemplates() => new()
+    {
+    };
+}

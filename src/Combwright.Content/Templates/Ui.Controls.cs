@@ -1,0 +1,77 @@
+namespace Combwright.Content.Templates;
+
+public static partial class Ui
+{
+    public const float ButtonWidth = 380;
+
+    const float FocusMargin = -8;
+
+    /// <summary>The one warm button of a screen or card: the next thing to press. Its caption is the child "Text".</summary>
+    public static SceneObject PrimaryButton(string name, string caption, Action? onClick = null) =>
+        Pressable(name, new Button(onClick) { IsDefault = true }, Shapes.RaisedPill, Palette.Accent)
+            .Sized(ButtonWidth, 94).Holding(Caption(caption, 38, Palette.Ink));
+
+    /// <summary>Any other button with a caption, which is its child "Text".</summary>
+    public static SceneObject QuietButton(string name, string caption, Action? onClick = null) =>
+        Pressable(name, new Button(onClick), Shapes.RaisedPill, Palette.Quiet).Sized(ButtonWidth, 82).Holding(Caption(caption, 32, Palette.Text));
+
+    /// <summary>A low, flat button for things of minor weight.</summary>
+    public static SceneObject SmallButton(string name, string caption, Action? onClick = null, float width = 218) =>
+        Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(width, 62).Holding(Caption(caption, 25, Palette.Text, lift: 0));
+
+    public static SceneObject IconButton(string name, Sprite icon, Action? onClick = null, float size = 76) =>
+        Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(size, size).Holding(Picture("Icon", icon, size / 2, Palette.Text));
+
+    /// <summary>The cross on a card's corner, which Escape also presses.</summary>
+    public static SceneObject CloseButton(Action onClick, string name = "CloseButton") =>
+        IconButton(name, Icons.Close, onClick, size: 60).OnKey(Key.Escape).Anchored(Anchor.TopRight).At(-46, -46);
+
+    /// <summary>A captioned on/off switch, as wide as a card's row.</summary>
+    public static SceneObject Switch(string name, string caption, Toggle toggle)
+    {
+        var track = Panel("Track", Shapes.Pill, Palette.Well).Sized(96, 52).Anchored(Anchor.Right).At(-48, 0);
+        var knob = Panel("Knob", Shapes.Pill, Palette.Text).Sized(40, 40);
+        return Catcher(name).With(toggle, new SwitchLook(track.Get<Image>(), knob.Transform)).Sized(RowWidth, 60).Holding(
+            Text("Text", caption, 30, align: TextAlign.Left).Stretched(right: 110),
+            track.With(new FadeGroup(), new ControlLook(toggle, FocusRing(track, Shapes.PillRing))).Holding(knob));
+    }
+
+    /// <summary>A bar with a knob, from 0 to 1.</summary>
+    public static SceneObject Slider(string name, out Slider slider, float width = RowWidth)
+    {
+        const float KnobSize = 38;
+        var knob = Panel("Knob", Shapes.Pill, Palette.Text).Sized(KnobSize, KnobSize);
+        var bar = Bar(name, Palette.Success, out var fill).Sized(width - KnobSize, 14);
+        slider = new Slider { Fill = fill, Handle = knob };
+        knob.With(new FadeGroup(), new ControlLook(slider, FocusRing(knob, Shapes.PillRing)));
+        var reach = Catcher("Reach").Stretched(-KnobSize / 2, -KnobSize / 2, -KnobSize / 2, -KnobSize / 2);
+        return bar.With(slider).Holding(reach, knob);
+    }
+
+    /// <summary>A trough, yet to be given a size, that fills from the left.</summary>
+    public static SceneObject Bar(string name, Color color, out Image fill) =>
+        Panel(name, Shapes.Pill, Palette.Well).Holding(new SceneObject("Fill", fill = new Image(Shapes.Pill) { Color = color }).Stretched());
+
+    /// <summary>Makes a shape answer the pointer and the keys, and show that it does.</summary>
+    public static SceneObject Pressable(string name, Control control, Sprite? shape, Color color, Sprite? ring = null)
+    {
+        var part = new SceneObject(name, new Image(shape) { Color = color, CatchesPointer = true }, control, new FadeGroup());
+        return part.With(new ControlLook(control, FocusRing(part, ring ?? Shapes.PillRing)));
+    }
+
+    /// <summary>Lets a key press the button whenever nothing covers it.</summary>
+    public static SceneObject OnKey(this SceneObject button, Key key)
+    {
+        button.Get<Button>().Shortcut = key;
+        return button;
+    }
+
+    static SceneObject FocusRing(SceneObject around, Sprite ring)
+    {
+        around.Holding(Panel("Focus", ring, Palette.Text).Stretched(FocusMargin, FocusMargin, FocusMargin, FocusMargin).Inactive().As(out var focus));
+        return focus;
+    }
+
+    static SceneObject Caption(string text, float fontSize, Color color, float lift = 6) =>
+        Text("Text", text, fontSize, color).Stretched(left: 16, bottom: lift, right: 16);
+}

@@ -1,0 +1,9 @@
+namespace Combwright.Engine.Animation;
+
+enum TweenChannel
+{
+    Value,
+    Position,
+    Scale,
+    Angles,
+}

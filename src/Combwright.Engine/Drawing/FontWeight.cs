@@ -1,0 +1,7 @@
+namespace Combwright.Engine.Drawing;
+
+public enum FontWeight
+{
+    Bold,
+    Medium,
+}

@@ -1,0 +1,8 @@
+namespace Combwright.Engine.Drawing;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Combwright.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}

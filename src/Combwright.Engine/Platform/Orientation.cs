@@ -1,0 +1,8 @@
+namespace Combwright.Engine.Platform;
+
+public enum Orientation
+{
+    Unknown,
+    Portrait,
+    LandscapeLeft,
+}

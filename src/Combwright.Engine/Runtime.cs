@@ -1,0 +1,159 @@
+namespace Combwright.Engine;
+
+/// <summary>Runs the app one frame at a time. The host feeds it events and shows what it draws.</summary>
+public sealed class Runtime
+{
+    const float MaxPhysicsBacklog = 0.25f;
+
+    readonly List<HostEvent> events = [];
+    DrawList previous = new();
+    float physicsBacklog;
+    bool isMinimised;
+    bool windowHasFocus = true;
+    bool toldPaused;
+    bool toldFocused = true;
+
+    public Runtime(Host host, HostEvent.Resized size)
+    {
+        App.Host = host;
+        Dice.Source = host.Random;
+        Display.Apply(size);
+        Clock.Start(host.Time);
+    }
+
+    /// <summary>What the last frame drew.</summary>
+    public DrawList Picture { get; private set; } = new();
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Send(HostEvent hostEvent)
+    {
+        // Of a run of moves only the last one matters.
+        if (hostEvent is HostEvent.PointerMoved && events is [.., HostEvent.PointerMoved])
+            events[^1] = hostEvent;
+        else
+            events.Add(hostEvent);
+    }
+
+    /// <summary>Runs one frame; true when <see cref="Picture"/> differs from the frame before.</summary>
+    public bool Frame()
+    {
+        Clock.Advance(gameRuns: !isMinimised && !Stage.IsInterrupted);
+        App.DeliverAnswers();
+        Stage.AdvanceLoading();
+        Stage.RunFirstFrames();
+        ReadEvents();
+        App.Prefs.Tick(Clock.RealDelta);
+        AudioSource.AdvanceAll(isSilenced: isMinimised);
+        if (isMinimised)
+            return false;
+
+        KeyRouter.Route();
+        PointerRouter.EndEvents();
+        Stage.RunFirstFrames();
+        StepPhysics();
+        Stage.Step(static component => component.RunFrame());
+        Scheduler.Advance();
+        TweenHandle.AdvanceAll();
+        Stage.Step(static component => component.RunLateFrame());
+        Stage.RunFirstFrames();
+        Stage.Bury();
+
+        (Picture, previous) = (previous, Picture);
+        UiCanvas.RefreshAll();
+        Renderer.Draw(Picture);
+        return !Picture.SameAs(previous);
+    }
+
+    /// <summary>Tells every component that the app is closing, and saves.</summary>
+    public void Quit()
+    {
+        Stage.Notify(static component => component.RunQuit());
+        App.Prefs.Save();
+    }
+
+    void ReadEvents()
+    {
+        Keys.BeginFrame();
+        Pointer.BeginFrame();
+        AnnounceAppState();
+        foreach (var hostEvent in events)
+            Apply(hostEvent);
+
+        events.Clear();
+    }
+
+    void Apply(HostEvent hostEvent)
+    {
+        switch (hostEvent)
+        {
+            case HostEvent.PointerMoved move:
+                PointerRouter.Move(move.Position);
+                break;
+            case HostEvent.PointerButton button when !isMinimised:
+                PointerRouter.Move(button.Position);
+                PointerRouter.SetButton(button.IsDown);
+                break;
+            case HostEvent.Touched touched:
+                Pointer.Record(touched.Touch);
+                break;
+            case HostEvent.KeyChanged key:
+                Keys.Record(key.Key, key.IsDown);
+                break;
+            case HostEvent.TextTyped typed:
+                Keys.Typed += typed.Text;
+                break;
+            case HostEvent.StickMoved stick:
+                Keys.Stick = stick.Position;
+                break;
+            case HostEvent.Resized size:
+                Display.Apply(size);
+                UiCanvas.RefreshAll();
+                break;
+            case HostEvent.FocusChanged focus:
+                windowHasFocus = focus.HasFocus;
+                AnnounceAppState();
+                break;
+            case HostEvent.PauseChanged pause:
+                isMinimised = pause.IsPaused;
+                AnnounceAppState();
+                break;
+        }
+    }
+
+    // To the game, being minimised and being covered by an interruption are the same thing.
+    void AnnounceAppState()
+    {
+        var paused = isMinimised || Stage.IsInterrupted;
+        var focused = windowHasFocus && !paused;
+        if (focused != toldFocused)
+            AnnounceFocus(focused);
+
+        if (paused != toldPaused)
+            AnnouncePause(paused);
+    }
+
+    void AnnounceFocus(bool focused)
+    {
+        toldFocused = focused;
+        if (!focused)
+        {
+            PointerRouter.Cancel();
+            Keys.ReleaseAll();
+        }
+
+        Stage.Notify(component => component.RunFocus(focused));
+    }
+
+    void AnnouncePause(bool paused)
+    {
+        toldPaused = paused;
+        Stage.Notify(component => component.RunPause(paused));
+    }
+
+    void StepPhysics()
+    {
+        physicsBacklog = Math.Min(physicsBacklog + Clock.Delta, MaxPhysicsBacklog);
+        for (; physicsBacklog >= Clock.PhysicsDelta; physicsBacklog -= Clock.PhysicsDelta)
+            Stage.Step(static component => component.RunPhysicsStep());
+    }
+}

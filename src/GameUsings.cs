@@ -1,0 +1,2 @@
+// The game's live namespaces. Legacy ones are left out on purpose: whoever needs them says so.
+global using Combwright.Game.Puzzle.Board;
