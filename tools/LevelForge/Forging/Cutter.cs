@@ -3,7 +3,7 @@ using LevelForge.Geometry;
 namespace LevelForge.Forging;
 
 /// <summary>Cuts a board at random into connected pieces.</summary>
-public sealed class Cutter(SlotMap board, Dice dice)
+public sealed class Cutter(SlotMap board, Lots lots)
 {
     const int SmallestPiece = 3;
     const int LargestPiece = 7;
@@ -29,10 +29,10 @@ public sealed class Cutter(SlotMap board, Dice dice)
     /// <summary>An even share of the slots, unsettled by passing a few from piece to piece.</summary>
     List<int> Sizes(int pieceCount)
     {
-        var sizes = dice.Shuffled(Enumerable.Range(0, pieceCount).Select(index => (board.Count + index) / pieceCount));
-        for (var passes = dice.Below(pieceCount); passes > 0; passes--)
+        var sizes = lots.Shuffled(Enumerable.Range(0, pieceCount).Select(index => (board.Count + index) / pieceCount));
+        for (var passes = lots.Below(pieceCount); passes > 0; passes--)
         {
-            var (giver, taker) = (dice.Below(pieceCount), dice.Below(pieceCount));
+            var (giver, taker) = (lots.Below(pieceCount), lots.Below(pieceCount));
             if (sizes[giver] > SmallestPiece && sizes[taker] < LargestPiece)
             {
                 sizes[giver]--;
@@ -46,7 +46,7 @@ public sealed class Cutter(SlotMap board, Dice dice)
     ulong Grow(int size, ulong free)
     {
         // Starting in the tightest corner leaves the fewest pockets behind.
-        var slot = dice.Shuffled(SlotMap.Members(free)).MinBy(start => BitOperations.PopCount(board.NeighboursOf(start) & free));
+        var slot = lots.Shuffled(SlotMap.Members(free)).MinBy(start => BitOperations.PopCount(board.NeighboursOf(start) & free));
         var piece = 1UL << slot;
 
         // A slot is listed once for each side that it shares with the piece, which favours plump pieces over strings.
@@ -57,7 +57,7 @@ public sealed class Cutter(SlotMap board, Dice dice)
             if (frontier.Count == 0)
                 break;
 
-            slot = dice.Pick(frontier);
+            slot = lots.Pick(frontier);
             piece |= 1UL << slot;
             frontier.RemoveAll(listed => listed == slot);
         }

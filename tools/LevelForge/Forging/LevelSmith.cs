@@ -22,7 +22,7 @@ public sealed class LevelSmith
     static readonly ConcurrentDictionary<Shape, List<Shape>> KnownLookAlikes = [];
 
     readonly LevelPlan plan;
-    readonly Dice dice;
+    readonly Lots lots;
     readonly SlotMap board;
     readonly Cutter cutter;
 
@@ -30,10 +30,10 @@ public sealed class LevelSmith
     {
         this.plan = plan;
 
-        // Dice of its own make the level the same whichever thread makes it, and whenever.
-        dice = new Dice(plan.Outline.Name);
+        // Lots of its own make the level the same whichever thread makes it, and whenever.
+        lots = new Lots(plan.Outline.Name);
         board = new SlotMap(plan.Outline.Cells);
-        cutter = new Cutter(board, dice);
+        cutter = new Cutter(board, lots);
     }
 
     /// <exception cref="InvalidOperationException">The outline does not lend itself to the plan.</exception>
@@ -41,8 +41,8 @@ public sealed class LevelSmith
     {
         foreach (var draft in Drafts(DraftsWanted).OrderBy(Penalty))
         {
-            if (TrayPacker.TryPack(draft.Pieces, dice) is { } packed)
-                return new ForgedLevel(plan.Outline, Disguise.Shuffle(packed, dice), draft.Effort);
+            if (TrayPacker.TryPack(draft.Pieces, lots) is { } packed)
+                return new ForgedLevel(plan.Outline, Disguise.Shuffle(packed, lots), draft.Effort);
         }
 
         throw new InvalidOperationException($"\"{plan.Outline.Name}\" gives no level of {plan.Pieces} pieces.");
@@ -90,7 +90,7 @@ public sealed class LevelSmith
                 return null;
 
             shapes.Add(decoy);
-            pieces.Add(new PieceLayout(board.CellsOf(dice.Pick(board.PlacesOf(decoy))), default, IsDecoy: true));
+            pieces.Add(new PieceLayout(board.CellsOf(lots.Pick(board.PlacesOf(decoy))), default, IsDecoy: true));
         }
 
         var verdict = Solver.Solve(board, shapes, coverLimit: 1, effortLimit: EffortTolerance * plan.Effort);
@@ -99,7 +99,7 @@ public sealed class LevelSmith
 
     /// <summary>A real piece turned or mirrored: its size does not betray it, and it fits somewhere on the board.</summary>
     Shape? TryDecoy(List<Shape> shapes) =>
-        dice.Shuffled(LookAlikesOf(dice.Pick(shapes)))
+        lots.Shuffled(LookAlikesOf(lots.Pick(shapes)))
             .Find(decoy => IsHandy(decoy) && !shapes.Contains(decoy) && board.PlacesOf(decoy).Length > 0);
 
     sealed record Draft(List<PieceLayout> Pieces, int Effort);

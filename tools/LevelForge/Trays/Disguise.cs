@@ -10,11 +10,11 @@ public static class Disguise
         FollowsBoard(pieces, index => pieces[index].TrayCell.Column);
 
     /// <summary>The pieces in an order, and so in colours, unrelated to their places.</summary>
-    public static List<PieceLayout> Shuffle(IReadOnlyList<PieceLayout> pieces, Dice dice)
+    public static List<PieceLayout> Shuffle(IReadOnlyList<PieceLayout> pieces, Lots lots)
     {
         List<PieceLayout> shuffled;
         do
-            shuffled = dice.Shuffled(pieces);
+            shuffled = lots.Shuffled(pieces);
         while (FollowsBoard(shuffled, index => index));
         return shuffled;
     }

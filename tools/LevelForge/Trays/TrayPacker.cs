@@ -21,23 +21,23 @@ public sealed class TrayPacker
     // The berths of a piece that lie nearest to a home are the only ones tried for it.
     const int BerthsPerHome = 24;
 
-    readonly Dice dice;
+    readonly Lots lots;
     readonly TrayPoint[] homes;
     readonly Berth[][][] berthsByPieceAndHome;
     readonly Seat[] seats;
 
-    TrayPacker(IReadOnlyList<PieceLayout> pieces, Dice dice)
+    TrayPacker(IReadOnlyList<PieceLayout> pieces, Lots lots)
     {
-        this.dice = dice;
+        this.lots = lots;
         homes = Homes(pieces.Count);
         seats = new Seat[pieces.Count];
         berthsByPieceAndHome = [.. pieces.Select(piece => NearEachHome(Berth.AllFor(new Shape(piece.Cells))))];
     }
 
     /// <summary>The pieces with their tray cells, or null when no good arrangement was found.</summary>
-    public static List<PieceLayout>? TryPack(IReadOnlyList<PieceLayout> pieces, Dice dice)
+    public static List<PieceLayout>? TryPack(IReadOnlyList<PieceLayout> pieces, Lots lots)
     {
-        var packer = new TrayPacker(pieces, dice);
+        var packer = new TrayPacker(pieces, lots);
         return Enumerable.Range(0, Attempts)
             .Where(_ => packer.TrySettle())
             .Select(_ => pieces.Zip(packer.seats, (piece, seat) => piece with { TrayCell = seat.Berth.Anchor }).ToList())
@@ -73,15 +73,15 @@ public sealed class TrayPacker
 
     bool TrySettle()
     {
-        foreach (var (piece, home) in dice.Shuffled(Enumerable.Range(0, seats.Length)).Index())
+        foreach (var (piece, home) in lots.Shuffled(Enumerable.Range(0, seats.Length)).Index())
             seats[piece] = SeatNear(piece, home);
 
         var steps = StepsPerPair * seats.Length * (seats.Length - 1) / 2;
         for (var step = steps; step > 0; step--)
         {
-            var allowance = dice.Below(1 + (int)((long)FirstAllowance * step / steps * step / steps));
-            var piece = dice.Below(seats.Length);
-            Jostle(piece, step % StepsPerTrade == 0 ? dice.Below(seats.Length) : piece, allowance);
+            var allowance = lots.Below(1 + (int)((long)FirstAllowance * step / steps * step / steps));
+            var piece = lots.Below(seats.Length);
+            Jostle(piece, step % StepsPerTrade == 0 ? lots.Below(seats.Length) : piece, allowance);
         }
 
         return seats.All(seat => seats.Count(other => (seat.Berth.Halo & other.Berth.Cells) != 0) == 1);
@@ -98,7 +98,7 @@ public sealed class TrayPacker
             (seats[a], seats[b]) = (oldA, oldB);
     }
 
-    Seat SeatNear(int piece, int home) => new(home, dice.Pick(berthsByPieceAndHome[piece][home]));
+    Seat SeatNear(int piece, int home) => new(home, lots.Pick(berthsByPieceAndHome[piece][home]));
 
     int Strain(int a, int b) => a == b ? Strain(a) : Strain(a) + Strain(b);
 

@@ -1,7 +1,7 @@
 namespace LevelForge.Forging;
 
 /// <summary>Seeded random numbers (SplitMix64). <see cref="Random"/> does not promise one sequence on every runtime.</summary>
-public sealed class Dice(string seed)
+public sealed class Lots(string seed)
 {
     ulong state = seed.Aggregate(0UL, (hash, letter) => Mix(hash + letter));
 
