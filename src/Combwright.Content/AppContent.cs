@@ -15,7 +15,7 @@ public static class AppContent
         Typeface = Fonts.Typeface,
     };
 
-    static SceneRecipe[] Scenes() =>
+    public static SceneRecipe[] Scenes() =>
     [
     ];
 

@@ -7,6 +7,9 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Area, int Width, int
 {
     public const int MaxPixels = 4096;
 
+    /// <summary>Stands in for plain colour where a host needs a texture.</summary>
+    public static Raster White { get; } = new(new Sprite("White", Vector2.One, (canvas, _) => canvas.Clear(SKColors.White)), Vector2.One, 1, 1);
+
     /// <summary>The raster for a sprite that fills <paramref name="area"/> at so many pixels to the unit.</summary>
     public static Raster Of(Sprite sprite, Vector2 area, Vector2 pixelsPerUnit)
     {

@@ -1,0 +1,114 @@
+using Combwright.Content.Art;
+using SDL;
+using static SDL.SDL3;
+
+namespace Combwright.Desktop;
+
+/// <summary>The native window. It stays hidden until it has a first picture to show.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const int MinWidth = 320;
+    public const int MinHeight = 480;
+
+    const int PreferredWidth = 540;
+    const int PreferredHeight = 960;
+    const int TitleBarAllowance = 48;
+    const int IconSize = 128;
+
+    readonly SDL_Window* window;
+    SDL_Cursor* hand;
+    bool isShown;
+    bool showsHand;
+    bool takesText;
+
+    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    public GameWindow(string title, (int Width, int Height)? size)
+    {
+        SDL_SetAppMetadata(title, null, null);
+
+        // The click that brings the window to the front counts as a click.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display to open a window on.");
+
+        var (width, height) = size ?? LargestPortrait();
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(title, width, height, Flags);
+        if (window is null)
+            throw new StartupException($"the window could not be opened: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
+        Painter = new SdlPainter(window);
+    }
+
+    public SdlPainter Painter { get; }
+
+    public HostEvent.Resized Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new HostEvent.Resized(width, height, HostEvent.Resized.StandardDpi * SDL_GetWindowDisplayScale(window));
+        }
+    }
+
+    /// <summary>From the window's own coordinates to the engine's pixels, whose y points up.</summary>
+    public Vector2 ToPixels(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        return new Vector2(x * density, Size.Height - y * density);
+    }
+
+    public void Show(DrawList picture)
+    {
+        if (!isShown)
+        {
+            SetIcon();
+            isShown = SDL_ShowWindow(window);
+        }
+
+        Painter.Present(picture);
+    }
+
+    /// <summary>Keeps the cursor and the system's text input in step with the game.</summary>
+    public void FollowInput(bool isOverControl, bool wantsText)
+    {
+        if (isOverControl != showsHand)
+        {
+            hand = hand is null ? SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER) : hand;
+            SDL_SetCursor(isOverControl ? hand : SDL_GetDefaultCursor());
+        }
+
+        if (wantsText != takesText)
+            _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+
+        (showsHand, takesText) = (isOverControl, wantsText);
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static (int Width, int Height) LargestPortrait()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            scale = Math.Min(scale, Math.Min((usable.h - TitleBarAllowance * scale) / PreferredHeight, (float)usable.w / PreferredWidth));
+
+        return (Math.Max(MinWidth, (int)(PreferredWidth * scale)), Math.Max(MinHeight, (int)(PreferredHeight * scale)));
+    }
+
+    void SetIcon()
+    {
+        using var pixels = new Raster(Emblems.AppIcon, Emblems.AppIcon.Size, IconSize, IconSize).Paint();
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SdlPainter.Rgba, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
