@@ -22,5 +22,6 @@ public static class AppContent
     static Dictionary<string, Template> NamedTemplates() => new()
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
+        [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
     };
 }
