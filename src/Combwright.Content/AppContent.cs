@@ -24,5 +24,6 @@ public static class AppContent
 
     static Dictionary<string, Template> NamedTemplates() => new()
     {
+        [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
     };
 }
