@@ -3,3 +3,4 @@ global using Combwright.Game.Foundation.Audio;
 global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Scenes;
+global using Combwright.Game.Widgets.Buttons;
