@@ -4,5 +4,5 @@ global using Combwright.Game.Foundation.Prefs;
 global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Scenes;
-global using Combwright.Game.Widgets.Buttons;
 global using Combwright.Game.Services.Ads;
+global using Combwright.Game.Widgets.Buttons;
