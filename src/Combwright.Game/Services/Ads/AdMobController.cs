@@ -64,6 +64,7 @@ public sealed partial class AdMobController : Component
 
     public static void DisposeAllAds()
     {
+        DisposeBannerAd();
         DisposeInterstitial();
     }
 
@@ -167,7 +168,7 @@ public sealed partial class AdMobController : Component
             App.Ads.Initialize(static () => { });
             testDevices ??= [.. DVAdSettings.TestDevices];
             App.Ads.SetTestDevices(ADD_TEST_DEVICES_IN_NON_TEST_MODE || TEST_MODE ? testDevices : []);
-            lastInterstitialLoadTime = LongAgo;
+            (lastBannerLoadTime, lastInterstitialLoadTime) = (LongAgo, LongAgo);
             FindWaitOverlay();
             isInitialized = true;
         }

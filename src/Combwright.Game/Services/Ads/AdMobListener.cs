@@ -24,6 +24,15 @@ public sealed class AdMobListener : Component
             AdMobController.shouldLoadInterstitialAdSignalReceived = false;
             Try(AdMobController.CreateFullscreen);
         }
+
+        // A banner whose ad arrives after the app hid it must not stay.
+        if (AdMobController.shouldHandleBannerAdReceived)
+        {
+            if (!AdMobController.isBannerSetToVisibleByApp)
+                AdMobController.HideBannerAd();
+
+            AdMobController.shouldHandleBannerAdReceived = false;
+        }
     }
 
     static void Try(Action load)
