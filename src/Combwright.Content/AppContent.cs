@@ -26,5 +26,6 @@ public static class AppContent
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
         [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
+        [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
     };
 }
