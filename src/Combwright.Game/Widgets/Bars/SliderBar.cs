@@ -90,6 +90,9 @@ public class SliderBar : Component
 
         if (!Pointer.IsHeld)
         {
+            if (isDragged && !Name.Contains(QuietName, StringComparison.Ordinal))
+                SoundFxManager.GetInstance()?.PlayClickSound();
+
             isDragged = false;
             return;
         }

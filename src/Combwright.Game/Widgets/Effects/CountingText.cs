@@ -33,12 +33,14 @@ public class CountingText : Component
         if (newValue == currentValue)
             return;
 
+        SoundFxManager.GetInstance()?.Play(countingAudioClip);
         currentValue = newValue;
         textMesh?.Text = $"{newValue}{suffix}";
     }
 
     public virtual void onTweenCompleteCallBack()
     {
+        SoundFxManager.GetInstance()?.Play(endCountingAudioClip);
         foreach (var listener in listeners ?? [])
             listener.Send<IOnCountingCompleted>(receiver => receiver.OnCountingCompleted(this));
     }

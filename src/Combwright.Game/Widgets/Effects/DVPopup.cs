@@ -12,9 +12,7 @@ public class DVPopup : Component
 
     public delegate void DVPopupCompletedCallback(DVPopup popup);
 
-    public virtual void PlaySound()
-    {
-    }
+    public virtual void PlaySound() => SoundFxManager.GetInstance()?.Play(sound);
 
     public virtual void Hide() => Owner.Active = false;
 

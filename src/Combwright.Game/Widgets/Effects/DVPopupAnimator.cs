@@ -12,6 +12,7 @@ public sealed class DVPopupAnimator : Component
 
     public void Open()
     {
+        SoundFxManager.GetInstance()?.Play(customSound ?? openSound);
         customSound = null;
         Find<Animator>()?.Play("Open");
     }

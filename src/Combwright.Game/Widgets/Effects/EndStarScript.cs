@@ -18,6 +18,9 @@ public sealed class EndStarScript : Component
     public void StartGlowing()
     {
         Show();
+        if (Find<AudioSource>() is { } voice)
+            SoundFxManager.GetInstance()?.Play(voice);
+
         Transform.LocalScale = Vector3.Zero;
         var popped = new Vector3(originalScale.X * scalingFactor, originalScale.Y * scalingFactor, 0);
         Owner.ScaleTo(popped, UpSeconds).Eased(Ease.OutBounce).Then(() =>

@@ -11,6 +11,7 @@ public sealed class ParticleSystemController : Component
 
     public void Play()
     {
+        SoundFxManager.GetInstance()?.Play(sound);
         if (myParticleSystem is not { } particles)
             return;
 

@@ -30,6 +30,9 @@ public sealed class ScorePopupItem : Component
 
     public void ZoomIn()
     {
+        if (SoundFxManager.GetInstance() is { } sounds)
+            sounds.Play(sounds.scoreSound);
+
         Owner.ScaleTo(Vector3.One, ZoomInSeconds);
         Owner.MoveTo(Transform.Position + new Vector3(0, Rise, 0), RiseSeconds);
         CallAfter(ZoomInSeconds, ZoomOut);

@@ -27,6 +27,9 @@ public sealed class StarDisplayController : Component
     public void AnimateStar()
     {
         var k = currentStarIndex;
+        if (k < starSounds.Length)
+            SoundFxManager.GetInstance()?.Play(starSounds[k]);
+
         if (messageTextMesh is { } message)
         {
             message.Transform.LocalScale = Vector3.Zero;

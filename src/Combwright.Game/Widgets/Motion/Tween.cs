@@ -34,7 +34,7 @@ public sealed partial class Tween : Component
         set => point = value;
     }
 
-    static double Now => (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
+    static double Now => Utilities.SystemTimeInMilliseconds;
 
     public static Tween PositionX(SceneObject target, TweenStyle tweenStyle, float fromValue, float toValue, float duration, bool transformLocal = false, LoopType loopType = LoopType.None) =>
         Moving(target, TweenType.PositionX, tweenStyle, fromValue, toValue, duration, transformLocal, loopType);

@@ -19,6 +19,9 @@ public sealed class Remover : Component, ITriggerReceiver
                 camera.Find<CameraFollow>()?.Enabled = false;
             }
 
+            if (body.Find<AudioSource>() is { } voice)
+                SoundFxManager.GetInstance()?.Play(voice);
+
             Splash(body.Transform.Position + new Vector3(0, SplashLift, 0));
             StartRoutine(ReloadGame);
             return;

@@ -16,6 +16,9 @@ public sealed class StarScript : Component, ITriggerReceiver
 
     public void HitByPlayer()
     {
+        if (Find<AudioSource>() is { } voice)
+            SoundFxManager.GetInstance()?.Play(voice);
+
         hitParticleSystem?.Play();
         Find<BurstingObjectScript>()?.Burst(Owner);
         Find<Collider>()?.Enabled = false;
