@@ -30,6 +30,9 @@ public sealed class Body2D : Component
 
     internal AetherBody? Simulated { get; set; }
 
+    /// <summary>The velocity last set by code, which a body that joins the simulation sets out with.</summary>
+    internal Vector2 SetVelocity => velocity;
+
     /// <summary>Where the simulation last put the object, to tell a move by code from its own.</summary>
     internal Vector2 LastPlaced { get; set; }
 

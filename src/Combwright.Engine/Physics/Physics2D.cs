@@ -145,7 +145,7 @@ public static class Physics2D
     {
         var place = body.Transform.Position.XY;
         body.Simulated = world!.CreateBody(new AetherVector(place.X, place.Y), Radians(body), Kind(body.Kind));
-        body.Simulated.LinearVelocity = new AetherVector(body.Velocity.X, body.Velocity.Y);
+        body.Simulated.LinearVelocity = new AetherVector(body.SetVelocity.X, body.SetVelocity.Y);
         body.LastPlaced = place;
     }
 
