@@ -17,9 +17,11 @@ public static class AppContent
 
     public static SceneRecipe[] Scenes() =>
     [
+        .. ServicesScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
     {
+        [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
     };
 }
