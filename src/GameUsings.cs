@@ -2,3 +2,4 @@
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Scenes;
 global using Combwright.Game.Services.Social;
+global using Combwright.Game.Puzzle.Editor;
