@@ -1,3 +1,5 @@
+using Combwright.Content.Scenes;
+
 namespace Combwright.Content;
 
 /// <summary>The table of contents: every scene, and every template that is asked for by name.</summary>
@@ -17,6 +19,7 @@ public static class AppContent
 
     public static SceneRecipe[] Scenes() =>
     [
+        .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
     ];
 

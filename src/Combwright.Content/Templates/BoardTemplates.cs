@@ -1,0 +1,61 @@
+namespace Combwright.Content.Templates;
+
+/// <summary>The hexagons of the board and the tray, and the piece that holds its cells.</summary>
+public static class BoardTemplates
+{
+    const float AppearSeconds = 0.32f;
+    const float AppearFrom = 0.55f;
+    const float ShadowAlpha = 0.34f;
+    const float TrayCellAlpha = 0.5f;
+
+    static readonly Vector2 CellSize = new(HexGrid.CellWidth, HexGrid.CellHeight);
+
+    /// <summary>The frame behind every slot and stone.</summary>
+    public static SceneObject Rim() => Appearing("Rim", Gems.Rim, Tile.Type.Background).Sized(Gems.Rim.Size.X, Gems.Rim.Size.Y);
+
+    public static SceneObject Slot() => Appearing("Slot", Gems.Slot, Tile.Type.Background);
+
+    public static SceneObject Stone() => Appearing("Stone", Gems.Stone, Tile.Type.Stone);
+
+    /// <summary>The place in the tray that a piece returns to.</summary>
+    public static SceneObject TrayCell() => Cell("TrayCell", Gems.Slot, Tile.Type.Background, Color.White.WithAlpha(TrayCellAlpha));
+
+    public static SceneObject Shadow() => Cell("Shadow", Shapes.Hexagon, Tile.Type.Normal, Color.Hex(0x05061A).WithAlpha(ShadowAlpha));
+
+    /// <summary>A cell of a piece; the piece gives it its colour.</summary>
+    public static SceneObject PieceCell()
+    {
+        var cell = Cell("Cell", Gems.Pieces[0], Tile.Type.Normal, Color.White);
+        cell.Get<Image>().CatchesPointer = true;
+        return cell;
+    }
+
+    /// <summary>A piece, with the layer of shadows under its cells.</summary>
+    public static SceneObject Piece()
+    {
+        var shadows = new SceneObject("Shadows");
+        return new SceneObject("Piece", new Piece { shadows = shadows }).Holding(shadows);
+    }
+
+    /// <summary>Marks a slot that the carried piece would take.</summary>
+    public static SceneObject Highlight() => Ui.Panel("Highlight", Gems.Highlight, Color.White).Sized(CellSize.X, CellSize.Y);
+
+    static SceneObject Cell(string name, Sprite sprite, Tile.Type type, Color color) =>
+        new SceneObject(name, new Image(sprite) { Color = color }, new Tile { type = type }).Sized(CellSize.X, CellSize.Y);
+
+    // Hidden until the board's appear animation reaches it; then it swells into place.
+    static SceneObject Appearing(string name, Sprite sprite, Tile.Type type)
+    {
+        var cell = Cell(name, sprite, type, Color.White);
+        var image = cell.Get<Image>();
+        image.FadeTo(0, 0);
+        return cell.With(new Animator(
+                new AnimationClip("Idle"),
+                new AnimationClip("Appear", AppearSeconds, (part, t) =>
+                {
+                    part.Scaled(float.Lerp(AppearFrom, 1, Ease.OutBack.At(t)));
+                    part.Get<Image>().FadeTo(Math.Min(1, t * 2), 0);
+                }))
+            .OnTrigger("tileappear", to: "Appear"));
+    }
+}

@@ -1,0 +1,156 @@
+namespace Combwright.Game.Puzzle.Board;
+
+// Taking a piece, carrying it over the board, and letting it settle on the board or in the tray.
+public sealed partial class Piece
+{
+    const float PickUpScaleSeconds = 0.09f;
+    const float PickUpMoveSeconds = 0.06f;
+    const float SnapSeconds = 0.2f;
+    const float ReturnScaleSeconds = 0.1f;
+    const float ReturnMoveSeconds = 0.2f;
+
+    /// <summary>Raised when a piece settles on the board, after the win check.</summary>
+    public static event Action<Piece>? Snapped;
+
+    static float BoardScale => TileRegion.instance.Transform.LocalScale.X;
+
+    static float TrayScale => Const.SCALED_TILE * TileRegion.instance.bottomPanel.Transform.LocalScale.X;
+
+    static Vector3 TouchPoint(PointerEvent pointer) => Camera.Main.ScreenToWorld(pointer.Position);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (status is not (Status.OnBoard or Status.OnBottom) || !GameState.canPlay)
+            return;
+
+        Owner.SetParent(MonoUtils.instance.dragRegion, keepWorldPlace: true);
+        beginPosition = Transform.Position;
+        beginTouchPosition = TouchPoint(pointer);
+        upDelta = GetUpDelta();
+        Owner.ScaleTo(new Vector3(BoardScale, BoardScale, 1), PickUpScaleSeconds);
+        Owner.MoveTo(beginPosition + upDelta, PickUpMoveSeconds);
+        if (status == Status.OnBoard)
+            TileRegion.instance.ClearCovers(this);
+
+        matches = [];
+        status = Status.Dragging;
+        boardPositions.Clear();
+        UpdatePiece();
+        PlaySound(selectSound);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (status != Status.Dragging)
+            return;
+
+        Transform.Position = beginPosition + upDelta + (TouchPoint(pointer) - beginTouchPosition);
+        TileRegion.instance.CheckMatch(this);
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (status != Status.Dragging)
+            return;
+
+        Owner.StopTweens();
+        if (matches.Count == tiles.Count)
+        {
+            // The slots are taken now, so that no other piece can aim at them while this one glides in.
+            TileRegion.instance.Cover(matches, true);
+            PlaySound(onBoardSound);
+            Owner.MoveTo(matches[0].Transform.Position, SnapSeconds).Then(CompleteMoveToBoard);
+        }
+        else
+        {
+            Owner.ScaleTo(new Vector3(TrayScale, TrayScale, TrayScale), ReturnScaleSeconds);
+            Owner.MoveTo(bottomBackground.Transform.Position, ReturnMoveSeconds).Then(CompleteMoveToBottom_EndDrag);
+        }
+
+        status = Status.OnTween;
+        ResetMatchColor();
+    }
+
+    /// <summary>Sends a carried piece, or one on the board, back to the tray.</summary>
+    public void MoveToBottom()
+    {
+        if (status is not (Status.Dragging or Status.OnBoard))
+            return;
+
+        Owner.StopTweens();
+        Owner.SetParent(MonoUtils.instance.dragRegion, keepWorldPlace: true);
+        TileRegion.instance.ClearCovers(this);
+        boardPositions.Clear();
+        Owner.ScaleTo(new Vector3(TrayScale, TrayScale, TrayScale), ReturnScaleSeconds);
+        Owner.MoveTo(bottomBackground.Transform.Position, ReturnMoveSeconds).Then(CompleteMoveToBottom);
+        status = Status.OnTween;
+    }
+
+    public void CompleteMoveToBoard()
+    {
+        status = Status.OnBoard;
+        Owner.SetParent(MonoUtils.instance.piecesTransform, keepWorldPlace: true);
+        boardPositions = matches.ConvertAll(slot => slot.position);
+        for (var i = 0; i < tiles.Count; i++)
+            tiles[i].boardPosition = boardPositions[i];
+
+        TileRegion.instance.CheckGameComplete();
+        UpdatePiece();
+        Snapped?.Invoke(this);
+    }
+
+    public void CompleteMoveToBottom()
+    {
+        status = Status.OnBottom;
+        Owner.SetParent(MonoUtils.instance.piecesBottomTransform, keepWorldPlace: true);
+        UpdatePiece();
+    }
+
+    public void CompleteMoveToBottom_EndDrag()
+    {
+        CompleteMoveToBottom();
+        PlaySound(onBottomSound);
+    }
+
+    /// <summary>Takes every highlight off the board, whichever piece it was for.</summary>
+    public static void ResetMatchColor()
+    {
+        var pool = Pooler();
+        foreach (var highlight in MonoUtils.instance.highlightsTransform.Children.ToArray())
+        {
+            if (highlight.Active)
+                pool.Push(highlight);
+        }
+    }
+
+    public void HighlightMatchColor()
+    {
+        var pool = Pooler();
+        foreach (var slot in matches)
+        {
+            var highlight = pool.GetPooledObject();
+            highlight.SetParent(MonoUtils.instance.highlightsTransform, keepWorldPlace: false);
+            highlight.Transform.LocalScale = Vector3.One;
+            highlight.Transform.Position = slot.Transform.Position;
+        }
+    }
+
+    static Pooler Pooler() => MonoUtils.instance.Owner.FindBelow<Pooler>() ?? Stage.Get<Pooler>();
+
+    Vector3 GetUpDelta()
+    {
+        if (status == Status.OnBoard)
+            return Vector3.Zero;
+
+        var s = BoardScale;
+        var k = s / Transform.LocalScale.X;
+        var d = MonoUtils.instance.dragRegion.Transform.LocalScale.X;
+        var anchor = tiles[0].Transform.Position;
+        var cells = tiles.ConvertAll(tile => tile.Transform.Position);
+        var (minX, maxX, minY) = (cells.Min(cell => cell.X), cells.Max(cell => cell.X), cells.Min(cell => cell.Y));
+        var b = beginTouchPosition;
+        return new Vector3(d * ((b.X - anchor.X) - 0.5f * k * (maxX - minX)), s + d * ((b.Y - anchor.Y) - k * (minY - anchor.Y)), 0);
+    }
+
+    static void PlaySound(AudioClip? clip) => PuzzleSounds.Play(clip);
+}
