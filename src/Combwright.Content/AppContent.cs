@@ -25,6 +25,7 @@ public static class AppContent
 
     static Dictionary<string, Template> NamedTemplates() => new()
     {
+        [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
     };
 }

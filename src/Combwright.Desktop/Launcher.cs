@@ -1,6 +1,7 @@
 using Combwright.Content;
 using Combwright.Content.Web;
 using Combwright.Desktop.Audio;
+using Combwright.HouseAds;
 
 namespace Combwright.Desktop;
 
@@ -27,6 +28,8 @@ static class Launcher
             Audio = audio,
             Web = new BundledWeb(new HttpWeb()),
             Activity = new DesktopActivity(settings, dataFolder),
+            Ads = new HouseAdNetwork(TimeProvider.System),
+            Consent = new HouseConsent(TimeProvider.System, isInEuropeanRegion: settings["Consent:Region"] == "eea"),
         };
 
         var runtime = new Runtime(host, window.Size);

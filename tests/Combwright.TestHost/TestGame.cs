@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Combwright.Content;
 using Combwright.Content.Web;
 using Combwright.Desktop;
+using Combwright.HouseAds;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Combwright.TestHost;
@@ -37,6 +38,8 @@ public sealed partial class TestGame : IDisposable
             Audio = Audio,
             Web = new BundledWeb(new HttpWeb()),
             Activity = Activity,
+            Ads = new HouseAdNetwork(Time),
+            Consent = new HouseConsent(Time, isInEuropeanRegion: settings["Consent:Region"] == "eea"),
         };
         runtime = new Runtime(setup.ChangeHost(host), setup.Size);
         setup.BeforeFirstScene();

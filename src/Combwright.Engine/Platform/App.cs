@@ -18,6 +18,10 @@ public static class App
 
     public static IHostActivity Activity => Host.Activity;
 
+    public static IAdNetwork Ads => Host.Ads;
+
+    public static IConsentPlatform Consent => Host.Consent;
+
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool WantsToQuit { get; private set; }

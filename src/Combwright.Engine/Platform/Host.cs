@@ -12,6 +12,8 @@ public sealed record Host
     public required IAudioDevice Audio { get; init; }
     public required IWeb Web { get; init; }
     public required IHostActivity Activity { get; init; }
+    public required IAdNetwork Ads { get; init; }
+    public required IConsentPlatform Consent { get; init; }
     public string DeviceModel { get; init; } = "Desktop";
     public bool IsMobile { get; init; }
 }

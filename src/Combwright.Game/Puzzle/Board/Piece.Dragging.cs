@@ -26,7 +26,7 @@ public sealed partial class Piece
         Owner.SetParent(MonoUtils.instance.dragRegion, keepWorldPlace: true);
         beginPosition = Transform.Position;
         beginTouchPosition = TouchPoint(pointer);
-        upDelta = GetUpDelta();
+        upDelta = LiftFor(beginTouchPosition);
         Owner.ScaleTo(new Vector3(BoardScale, BoardScale, 1), PickUpScaleSeconds);
         Owner.MoveTo(beginPosition + upDelta, PickUpMoveSeconds);
         if (status == Status.OnBoard)
@@ -94,6 +94,7 @@ public sealed partial class Piece
         for (var i = 0; i < tiles.Count; i++)
             tiles[i].boardPosition = boardPositions[i];
 
+        Log.Info($"Piece::CompleteMoveToBoard {Name} covers {string.Join(' ', boardPositions)}");
         TileRegion.instance.CheckGameComplete();
         UpdatePiece();
         Snapped?.Invoke(this);
@@ -137,7 +138,8 @@ public sealed partial class Piece
 
     static Pooler Pooler() => MonoUtils.instance.Owner.FindBelow<Pooler>() ?? Stage.Get<Pooler>();
 
-    Vector3 GetUpDelta()
+    /// <summary>How far the piece rises above the finger when taken at a world point, so that the finger does not hide it.</summary>
+    public Vector3 LiftFor(Vector3 touch)
     {
         if (status == Status.OnBoard)
             return Vector3.Zero;
@@ -148,7 +150,7 @@ public sealed partial class Piece
         var anchor = tiles[0].Transform.Position;
         var cells = tiles.ConvertAll(tile => tile.Transform.Position);
         var (minX, maxX, minY) = (cells.Min(cell => cell.X), cells.Max(cell => cell.X), cells.Min(cell => cell.Y));
-        var b = beginTouchPosition;
+        var b = touch;
         return new Vector3(d * ((b.X - anchor.X) - 0.5f * k * (maxX - minX)), s + d * ((b.Y - anchor.Y) - k * (minY - anchor.Y)), 0);
     }
 

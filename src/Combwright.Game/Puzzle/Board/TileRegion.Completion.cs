@@ -91,6 +91,25 @@ public sealed partial class TileRegion
 
         // The window may have changed while the board was busy appearing.
         ScaleRegion(false);
+        LogWhereThePiecesGo();
+    }
+
+    // Where, in window pixels from the top-left corner, each piece can be taken and where its anchor belongs.
+    void LogWhereThePiecesGo()
+    {
+        foreach (var piece in pieces)
+        {
+            var taken = WindowPixel(piece.tiles[0].Transform.Position);
+            var lifted = WindowPixel(piece.Transform.Position + piece.LiftFor(piece.tiles[0].Transform.Position));
+            var goal = slots.TryGetValue(piece.center, out var slot) ? WindowPixel(slot.Transform.Position) : taken;
+            Log.Info($"TileRegion::Ready {piece.Name} press={taken} lifted={lifted} slot={goal}");
+        }
+    }
+
+    static string WindowPixel(Vector3 world)
+    {
+        var pixel = Camera.Main.WorldToScreen(world);
+        return FormattableString.Invariant($"{MathF.Round(pixel.X)},{MathF.Round(Display.Height - pixel.Y)}");
     }
 
     static List<Tile> AllTiles() => Stage.FindAll<Tile>();

@@ -1,0 +1,3 @@
+namespace Combwright.Engine.Platform;
+
+public readonly record struct AdReward(string Type, double Amount);

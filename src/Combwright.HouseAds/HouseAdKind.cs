@@ -1,0 +1,9 @@
+namespace Combwright.HouseAds;
+
+enum HouseAdKind
+{
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    AppOpen,
+}

@@ -1,0 +1,28 @@
+using System.Threading;
+
+namespace Combwright.HouseAds;
+
+/// <summary>Answers as a remote service would: after a while, on the frame thread, in the order in which they fell due.</summary>
+sealed class Later(TimeProvider time)
+{
+    readonly List<ITimer> pending = [];
+
+    public void Answer(TimeSpan delay, Action answer)
+    {
+        ITimer? timer = null;
+        timer = time.CreateTimer(
+            _ =>
+            {
+                lock (pending)
+                    pending.Remove(timer!);
+
+                App.Post(answer);
+            },
+            null, delay, Timeout.InfiniteTimeSpan);
+        lock (pending)
+            pending.Add(timer);
+    }
+
+    /// <summary>Answers in the next frame.</summary>
+    public static void Soon(Action answer) => App.Post(answer);
+}
