@@ -21,6 +21,7 @@ public static class AppContent
     [
         .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
+        .. EditorScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()

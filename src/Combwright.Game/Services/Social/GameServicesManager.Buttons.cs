@@ -69,8 +69,11 @@ public sealed partial class GameServicesManager
         achievementButton ??= Stage.Find(AchievementButtonName);
     }
 
-    void NoteClick(string action) =>
+    void NoteClick(string action)
+    {
+        SoundFxManager.GetInstance()?.PlayClickSound();
         Log.Info($"GameServicesManager::{action} adapter {gameServiceProxy?.GetType().Name ?? "none"}, signed in: {isSignedInToGameService}");
+    }
 
     static void SetActive(SceneObject? button, bool active)
     {
