@@ -21,11 +21,14 @@ public static class AppContent
     public static SceneRecipe[] Scenes() =>
     [
         .. PuzzleScenes.All(),
+        .. ServicesScenes.All(),
+        .. EditorScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
         [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
+        [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
     };
 }
