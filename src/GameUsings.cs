@@ -5,4 +5,7 @@ global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Scenes;
 global using Combwright.Game.Services.Ads;
+global using Combwright.Game.Services.Ads.Stubs;
 global using Combwright.Game.Widgets.Buttons;
+global using Combwright.Game.Services.Social;
+global using Combwright.Game.Puzzle.Editor;

@@ -65,7 +65,16 @@ public sealed partial class AdMobController : Component
     public static void DisposeAllAds()
     {
         DisposeBannerAd();
+        DisposeRewardBasedVideo();
+        DisposeRewardInterstitial();
         DisposeInterstitial();
+        DisposeAppOpen();
+    }
+
+    public static void DisposeAppOpen()
+    {
+        if (ENABLE_APP_OPEN_ADS)
+            AdMobAppOpenAdManager.Instance.DisposeAd();
     }
 
     /// <summary>The SDK's volume follows whichever of the two volumes is now the lower, when the change made it so.</summary>
@@ -169,6 +178,7 @@ public sealed partial class AdMobController : Component
             testDevices ??= [.. DVAdSettings.TestDevices];
             App.Ads.SetTestDevices(ADD_TEST_DEVICES_IN_NON_TEST_MODE || TEST_MODE ? testDevices : []);
             (lastBannerLoadTime, lastInterstitialLoadTime) = (LongAgo, LongAgo);
+            (lastRewardInterstitialLoadTime, lastRewardVideoLoadTime) = (LongAgo, LongAgo);
             FindWaitOverlay();
             isInitialized = true;
         }
