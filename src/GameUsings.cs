@@ -3,5 +3,7 @@ global using Combwright.Game.Foundation.Audio;
 global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Scenes;
+global using Combwright.Game.Screens;
+global using Combwright.Game.Screens.Dialogs;
 global using Combwright.Game.Services.Ads;
 global using Combwright.Game.Widgets.Buttons;
