@@ -5,5 +5,6 @@ global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Scenes;
 global using Combwright.Game.Screens;
 global using Combwright.Game.Screens.Dialogs;
+global using Combwright.Game.Screens.Fit;
 global using Combwright.Game.Services.Ads;
 global using Combwright.Game.Widgets.Buttons;
