@@ -5,7 +5,8 @@ namespace Combwright.Content;
 /// <summary>The table of contents: every scene, and every template that is asked for by name.</summary>
 public static class AppContent
 {
-    public static GameContent Create() => new()
+    // The ads answer the ground floor's hooks from the start, before any scene.
+    public static GameContent Create() => AdHooks.Installed(new()
     {
         ProductName = "Combwright",
         Identifier = "org.combwright.game",
@@ -15,7 +16,7 @@ public static class AppContent
         ReadText = Resources.ReadText,
         SpriteSheet = name => name == nameof(Gems) ? Gems.Pieces : [],
         Typeface = Fonts.Typeface,
-    };
+    });
 
     public static SceneRecipe[] Scenes() =>
     [
@@ -27,6 +28,7 @@ public static class AppContent
     static Dictionary<string, Template> NamedTemplates() => new()
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
+        [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
     };
 }
