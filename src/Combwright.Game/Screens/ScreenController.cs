@@ -77,6 +77,7 @@ public partial class ScreenController : SectionController, IOnSoundVolumeChanged
     {
         isWebViewOpen = false;
         Clock.Scale = mOriginalTimeScale = 1;
+        SetupAds();
     }
 
     protected override void OnFocus(bool hasFocus) { }
