@@ -173,6 +173,7 @@ public partial class ScreenController : IOnInterstitialClosedSignalFromListener
 
     static void StopMusicAndSounds()
     {
+        MusicManager.mInstance?.StopMusic();
         SoundFxManager.mInstance?.StopAllSounds();
     }
 }
