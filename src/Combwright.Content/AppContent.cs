@@ -21,10 +21,15 @@ public static class AppContent
     public static SceneRecipe[] Scenes() =>
     [
         .. PuzzleScenes.All(),
+        .. ServicesScenes.All(),
+        .. EditorScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
+        [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
+        [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
+        [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
     };
 }

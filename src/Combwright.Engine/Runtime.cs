@@ -154,6 +154,9 @@ public sealed class Runtime
     {
         physicsBacklog = Math.Min(physicsBacklog + Clock.Delta, MaxPhysicsBacklog);
         for (; physicsBacklog >= Clock.PhysicsDelta; physicsBacklog -= Clock.PhysicsDelta)
+        {
             Stage.Step(static component => component.RunPhysicsStep());
+            Physics2D.Step(Clock.PhysicsDelta);
+        }
     }
 }

@@ -19,4 +19,17 @@ public static class AudioPlayers
         perfectScoreSound3 = Sfx.Star3,
         scoreSound = Sfx.Score,
     });
+
+    /// <summary>The board's own sounds, in the order of <see cref="Sound.Others"/>.</summary>
+    public static SceneObject Sound()
+    {
+        AudioSource effects = new(), loop = new();
+        return new(nameof(Sound), effects, loop, new Sound
+        {
+            audioSource = effects,
+            loopAudioSource = loop,
+            buttonClips = [Sfx.Click],
+            otherClips = [Sfx.PieceSelect, Sfx.PieceSnap, Sfx.PieceReturn, Sfx.Replay, Sfx.Complete],
+        });
+    }
 }

@@ -45,6 +45,16 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         Pose();
     }
 
+    /// <summary>Shows the pose of a state at a time into its clip, without playing it.</summary>
+    public void Sample(string state, float seconds)
+    {
+        var clip = Array.Find(clips, clip => clip.Name == state) ?? throw new ArgumentException($"{this} has no state \"{state}\".");
+        clip.Pose?.Invoke(Owner, clip.Length > 0 ? Math.Clamp(seconds / clip.Length, 0, 1) : 1);
+    }
+
+    /// <summary>The length of a state's clip in seconds, or 0 when there is no such state.</summary>
+    public float LengthOf(string state) => Array.Find(clips, clip => clip.Name == state)?.Length ?? 0;
+
     protected override void OnEnable()
     {
         Play(clips[0].Name);

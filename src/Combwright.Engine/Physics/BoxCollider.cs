@@ -1,28 +1,33 @@
+using nkast.Aether.Physics2D.Dynamics;
+
 namespace Combwright.Engine.Physics;
 
 /// <summary>A box in the world that the pointer, rays and bodies can meet.</summary>
 /// <param name="size">In the object's own units.</param>
-public sealed class BoxCollider(Vector2 size) : Component
+public sealed class BoxCollider(Vector2 size) : Collider
 {
     static readonly List<BoxCollider> Running = [];
 
     public Vector2 Size { get; set; } = size;
 
-    /// <summary>The box's centre, from the object's pivot.</summary>
-    public Vector2 Offset { get; set; }
+    public override Rect Bounds => Transform.ToWorld(Rect.Around(Offset, Size));
 
-    /// <summary>The upright box around it in world units, whether or not it is enabled.</summary>
-    public Rect Bounds => Transform.ToWorld(Rect.Around(Offset, Size));
+    internal override Vector3 ShapeKey => new(Bounds.Size, 0);
 
     /// <summary>The nearest collider that a ray from the camera through a pixel meets; of equally near ones, the latest.</summary>
-    public static BoxCollider? Raycast(Camera camera, Vector2 pixel)
+    /// <param name="maxDistance">How far in front of the camera the ray reaches.</param>
+    public static BoxCollider? Raycast(Camera camera, Vector2 pixel, float maxDistance = float.PositiveInfinity)
     {
         BoxCollider? nearest = null;
+        var eye = camera.Transform.Position.Z;
         foreach (var collider in Running)
         {
             var z = collider.Transform.Position.Z;
-            if (!(z > nearest?.Transform.Position.Z) && camera.Sees(collider.Owner) && collider.Bounds.Contains(camera.ScreenToWorld(pixel, z).XY))
+            if (!(z > nearest?.Transform.Position.Z) && z - eye <= maxDistance && camera.Sees(collider.Owner)
+                && collider.Bounds.Contains(camera.ScreenToWorld(pixel, z).XY))
+            {
                 nearest = collider;
+            }
         }
 
         return nearest;
@@ -33,9 +38,45 @@ public sealed class BoxCollider(Vector2 size) : Component
         Running.FindAll(collider => (layerMask >> collider.Owner.Layer & 1) != 0
             && Vector2.Distance(centre, Vector2.Clamp(centre, collider.Bounds.Min, collider.Bounds.Max)) <= radius);
 
-    protected override void OnEnable() => Running.Add(this);
+    internal override float? Entry(Vector2 origin, Vector2 direction)
+    {
+        // The slab test: the ray is inside the box where it is inside both pairs of edges.
+        var (box, near, far) = (Bounds, 0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (start, step, min, max) = axis == 0 ? (origin.X, direction.X, box.X, box.Max.X) : (origin.Y, direction.Y, box.Y, box.Max.Y);
+            if (step == 0)
+            {
+                if (start < min || start > max)
+                    return null;
 
-    protected override void OnDisable() => Running.Remove(this);
+                continue;
+            }
+
+            var (a, b) = ((min - start) / step, (max - start) / step);
+            (near, far) = (Math.Max(near, Math.Min(a, b)), Math.Min(far, Math.Max(a, b)));
+        }
+
+        return near <= far ? near : null;
+    }
+
+    internal override Fixture Attach(Body body, Vector2 centre)
+    {
+        var size = Vector2.Max(Bounds.Size, new Vector2(Physics2D.Slimmest));
+        return body.CreateRectangle(size.X, size.Y, 1, new(centre.X, centre.Y));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Running.Remove(this);
+    }
 
     /// <summary>The collider under the pointer, as the frontmost camera that has one there sees it.</summary>
     internal static BoxCollider? UnderPointer()
