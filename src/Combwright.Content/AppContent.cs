@@ -31,5 +31,7 @@ public static class AppContent
         [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
         [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
+        [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,
+        [NoInternetErrorCanvasController.TemplateName] = ConsentTemplates.NoInternet,
     };
 }
