@@ -33,5 +33,7 @@ public static class AppContent
         [nameof(AudioPlayers.Music)] = AudioPlayers.Music,
         [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
+        [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,
+        [NoInternetErrorCanvasController.TemplateName] = ConsentTemplates.NoInternet,
     };
 }
