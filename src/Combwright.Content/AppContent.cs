@@ -20,6 +20,7 @@ public static class AppContent
     public static SceneRecipe[] Scenes() =>
     [
         .. PuzzleScenes.All(),
+        .. GalleryScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
