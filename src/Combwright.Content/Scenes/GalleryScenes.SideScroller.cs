@@ -30,8 +30,8 @@ public static partial class GalleryScenes
             new SceneObject("Main Camera", camera, new LibCameraFollow()).Tagged(Camera.MainTag).At(0, 0, -10),
             Ui.Backdrop(camera),
             AudioPlayers.SoundFxManager(),
-            new SceneObject("GameBgrBounds", new BoxCollider(new Vector2(LevelLength, 2 * 5.68f))).At(LevelMiddle, 0),
-            new SceneObject("TerrainGoal", new BoxCollider(new Vector2(1, 3))).At(LevelLength - 4, GroundY + 2),
+            new SceneObject("GameBgrBounds", new BoxCollider(new Vector2(LevelLength, 2 * 5.68f)) { IsTrigger = true }).At(LevelMiddle, 0),
+            new SceneObject("TerrainGoal", new BoxCollider(new Vector2(1, 3)) { IsTrigger = true }).At(LevelLength - 4, GroundY + 2),
             FarLayers(camera),
             new SceneObject("Hills", new ParallaxDV { offsetMultiplier = 0.5f }).Holding(
                 new SceneObject(SideScrollerNames.FirstTile, new SpriteView(GalleryArt.Hills) { SortingOrder = -2 }).At(0, GroundY + 0.4f, 5)),
