@@ -23,6 +23,7 @@ public static class AppContent
         .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
+        .. GalleryScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
