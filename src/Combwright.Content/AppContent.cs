@@ -29,6 +29,7 @@ public static class AppContent
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
         [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
+        [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
     };
 }
