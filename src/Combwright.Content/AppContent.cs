@@ -29,6 +29,8 @@ public static class AppContent
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
         [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
+        [nameof(AudioPlayers.MusicManager)] = AudioPlayers.MusicManager,
+        [nameof(AudioPlayers.Music)] = AudioPlayers.Music,
         [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
     };

@@ -73,7 +73,7 @@ public sealed partial class MakeLevelController : Component
     /// <summary>Stores the placement record of the chosen level back, as it was read.</summary>
     public void OnComplete()
     {
-                Log.Info("On Complete");
+        Log.Info("On Complete");
     }
 
     public void ApplyLevel() { }
@@ -90,7 +90,7 @@ public sealed partial class MakeLevelController : Component
 
     protected override void OnFirstFrame()
     {
-                tileRegion.Testing();
+        tileRegion.Testing();
         tileRegion.Testing2();
         if (gameLevel.pieces.Length > 0)
             tileRegion.LoadPieces(gameLevel);

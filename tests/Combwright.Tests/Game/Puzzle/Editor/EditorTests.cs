@@ -42,7 +42,7 @@ public sealed class EditorTests
             game.Click("DecoyButton");
             game.Click("PiecesButton");
             game.Step();
-            
+
             // The pieces wait stacked at the start of the tray, the last one on top.
             Cell[] trayCells = [(2, 3), (6, 3), (10, 3), (14, 3)];
             for (var piece = trayCells.Length - 1; piece >= 0; piece--)

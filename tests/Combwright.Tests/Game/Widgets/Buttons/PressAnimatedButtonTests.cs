@@ -125,6 +125,19 @@ public sealed class PressAnimatedButtonTests
         Assert.Empty(game.Audio.Played);
     }
 
+    [Fact]
+    public void The_music_switch_silences_the_music_and_remembers_it()
+    {
+        using var game = TestGame.With(() => [new SceneObject("Music", new AudioSource(), new MusicManager()), Button(new MusicToggleButton())]);
+        var toggle = TestGame.Object("PlayButton").Get<MusicToggleButton>();
+        Assert.True(toggle.IsOn());
+
+        game.Click(toggle.Owner);
+
+        Assert.False(MusicManager.mIsOn);
+        Assert.Equal("false", App.Prefs.GetString("musicIsOn"));
+    }
+
     static TestGame Launch(GenericButton button) => TestGame.With(() => [Sounds(), new SceneObject("ScreenController", new RecordingHandler()), Button(button)]);
 
     static SceneObject Sounds() => new("SoundFxManager", new SoundFxManager { buttonClickSound = ClickSound });
