@@ -1,6 +1,7 @@
 // The game's live namespaces. Legacy ones are left out on purpose: whoever needs them says so.
 global using Combwright.Game.Foundation.Audio;
 global using Combwright.Game.Foundation.Prefs;
+global using Combwright.Game.Foundation.Progress;
 global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Editor;
@@ -10,5 +11,6 @@ global using Combwright.Game.Screens.Dialogs;
 global using Combwright.Game.Screens.Fit;
 global using Combwright.Game.Services.Ads;
 global using Combwright.Game.Services.Ads.Stubs;
+global using Combwright.Game.Services.Consent;
 global using Combwright.Game.Services.Social;
 global using Combwright.Game.Widgets.Buttons;

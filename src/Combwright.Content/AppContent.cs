@@ -24,6 +24,7 @@ public static class AppContent
         .. ScreenScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
+        .. GalleryScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
@@ -34,5 +35,7 @@ public static class AppContent
         [nameof(AudioPlayers.Music)] = AudioPlayers.Music,
         [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
+        [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,
+        [NoInternetErrorCanvasController.TemplateName] = ConsentTemplates.NoInternet,
     };
 }
