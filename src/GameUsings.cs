@@ -10,5 +10,6 @@ global using Combwright.Game.Screens.Dialogs;
 global using Combwright.Game.Screens.Fit;
 global using Combwright.Game.Services.Ads;
 global using Combwright.Game.Services.Ads.Stubs;
+global using Combwright.Game.Services.Consent;
 global using Combwright.Game.Services.Social;
 global using Combwright.Game.Widgets.Buttons;

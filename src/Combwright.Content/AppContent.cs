@@ -23,6 +23,7 @@ public static class AppContent
         .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
+        .. GalleryScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
@@ -33,5 +34,7 @@ public static class AppContent
         [nameof(AudioPlayers.Music)] = AudioPlayers.Music,
         [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
+        [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,
+        [NoInternetErrorCanvasController.TemplateName] = ConsentTemplates.NoInternet,
     };
 }

@@ -192,7 +192,7 @@ public sealed partial class AdMobController : Component
     static AdRequest createAdRequest()
     {
         var request = new AdRequest();
-        if (npa == "1" && App.Consent.Status == ConsentStatus.NotRequired)
+        if (npa == "1" && AdMobCMPManager.GetInstance().IsConsentStatusValueEqualToNotRequired())
             request.AddExtra("npa", "1");
 
         return request;
