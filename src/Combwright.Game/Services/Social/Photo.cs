@@ -59,7 +59,7 @@ public class Photo : Component
 
         image.Sprite = picture;
         image.Color = Color.White;
-        Owner.Sized(width, height);
+        image.Owner.Sized(width, height);
     }
 
     public virtual void OnPhotoLoaded(Sprite picture) => onPhotoLoaded?.Invoke(picture);
