@@ -1,5 +1,3 @@
-using Timer = Combwright.Game.Foundation.Util.Timer;
-
 namespace Combwright.Tests.Game.Foundation;
 
 public sealed class EventBusTests
