@@ -28,7 +28,7 @@ public static class PuzzleScenes
             new SceneObject("Pieces").As(out var placed),
             new SceneObject("Hints").As(out var hints),
             new SceneObject("Highlights").As(out var highlights));
-        var tileRegion = board.Add(new TileRegion());
+        var tileRegion = board.Add(new TileRegion { finishAnimationSound = Sfx.BoardAppear, beforeEndGameSound = Sfx.BoardFilled });
 
         var header = new SceneObject("Header").Anchored(Anchor.Top).Pivoted(Anchor.Bottom)
             .Sized(Ui.ScreenWidth, HeaderHeight).At(0, -Ui.BannerHeight - HeaderHeight)
@@ -71,10 +71,22 @@ public static class PuzzleScenes
         var controller = new SceneObject("GameController",
             registry,
             new Pooler { objectPrefab = BoardTemplates.Highlight },
-            new MainController { tileRegion = tileRegion, gameLevel = level ?? FirstLevel, levelText = header.Child("LevelText")!.Get<Label>() })
+            new MainController
+            {
+                tileRegion = tileRegion,
+                gameLevel = level ?? FirstLevel,
+                levelText = header.Child("LevelText")!.Get<Label>(),
+                startSound = Sfx.LevelStart,
+                replaySound = Sfx.Replay,
+                completedSound = Sfx.Complete,
+                completedSound2 = Sfx.CompleteChord,
+                completedSound3 = Sfx.CompleteSparkle,
+                completedPopupSound = Sfx.CompletePopup,
+                hintSound = Sfx.Hint,
+            })
             .Tagged("GameController");
 
-        return [camera.Owner, Ui.Backdrop(camera), Catalogue.Object(), controller, puzzle];
+        return [camera.Owner, Ui.Backdrop(camera), Catalogue.Object(), AudioPlayers.SoundFxManager(), controller, puzzle];
     }
 
     static Camera MainCamera()

@@ -140,6 +140,17 @@ public sealed class SoundFxManagerTests
         Assert.False(Sound.IsEnabled());
     }
 
+    [Fact]
+    public void The_board_sounds_its_start_and_each_lift_snap_and_return()
+    {
+        using var game = TestGame.AtLevel("0,0|0,1|1,0|1,1|", "0,0-0,1-0,0|1,0-1,1-3,0|");
+
+        game.Drag(piece: 0, to: (0, 0));
+        game.Tap(piece: 0);
+
+        Assert.Equal([Sfx.BoardAppear, Sfx.LevelStart, Sfx.PieceSelect, Sfx.PieceSnap, Sfx.PieceSelect, Sfx.PieceReturn], game.Audio.Played);
+    }
+
     static TestGame Launch(out SoundFxManager sounds, PreferenceStore? prefs = null, List<float>? adVolumes = null)
     {
         var game = TestGame.Empty(new Setup
