@@ -56,11 +56,12 @@ public sealed class SoundFxManagerTests
 
             Assert.True(Assert.Single(game.Audio.Voices).IsPaused);
             sounds.TurnOn(true);
+            sounds.TurnOn(true);
             game.Step();
-            Assert.True(game.Audio.Voices[0].IsAudible);
+            Assert.True(Assert.Single(game.Audio.Voices).IsAudible);
             Assert.Equal(Hum, hum.audioSource!.Clip);
             sounds.TurnOn(false);
-            Assert.Equal([0.6f, 0, 0.6f, 0], adVolumes);
+            Assert.Equal([0.6f, 0, 0.6f, 0.6f, 0], adVolumes);
         }
 
         using (Launch(out var again, prefs))
