@@ -20,8 +20,8 @@ public static class AppContent
 
     public static SceneRecipe[] Scenes() =>
     [
-        .. PuzzleScenes.All(),
         .. ScreenScenes.All(),
+        .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
