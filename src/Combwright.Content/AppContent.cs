@@ -21,14 +21,18 @@ public static class AppContent
     public static SceneRecipe[] Scenes() =>
     [
         .. PuzzleScenes.All(),
+        .. ScreenScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
+        .. GalleryScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
         [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
+        [nameof(AudioPlayers.MusicManager)] = AudioPlayers.MusicManager,
+        [nameof(AudioPlayers.Music)] = AudioPlayers.Music,
         [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
         [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,

@@ -32,4 +32,18 @@ public static class AudioPlayers
             otherClips = [Sfx.PieceSelect, Sfx.PieceSnap, Sfx.PieceReturn, Sfx.Replay, Sfx.Complete],
         });
     }
+
+    /// <summary>The music that plays across scenes; it opens with the title tune until a screen puts on its own.</summary>
+    public static SceneObject MusicManager() => new(nameof(MusicManager), new AudioSource { Clip = Tunes.Title, Loop = true }, new Game.Foundation.Audio.MusicManager
+    {
+        defaultMusicAudioClip = [Tunes.Title],
+        levelMusic = Tunes.Levels,
+    });
+
+    /// <summary>A scene's own music, by <see cref="Music.Type"/>.</summary>
+    public static SceneObject Music()
+    {
+        var source = new AudioSource { Loop = true };
+        return new(nameof(Music), source, new Music { audioSource = source, musicClips = [null, Tunes.Title] });
+    }
 }

@@ -9,7 +9,7 @@ public static class EditorTemplates
     const float MarkerMargin = 6;
 
     static readonly Vector2 CellSize = new(HexGrid.CellWidth, HexGrid.CellHeight);
-    static readonly Sprite Canvas = Gems.Plain(Color.Hex(0xF1F2FF));
+    static readonly Sprite Canvas = Gems.Plain(Color.Hex(0xD9DCF7));
 
     /// <summary>A pale hexagon that colours take well, to paint on: its cell text above, its state in the middle.</summary>
     public static SceneObject Cell()

@@ -1,9 +1,10 @@
 namespace Combwright.Game.Screens;
 
 /// <summary>The base of every screen, board and world-space dialog: its music, the safe area, pausing, the volumes and the ads.</summary>
-public partial class ScreenController : SectionController, IOnSoundVolumeChanged
+public partial class ScreenController : SectionController, IOnSoundVolumeChanged, IOnMusicVolumeChanged
 {
     const string SoundVolumeKey = "soundVolume";
+    const string MusicVolumeKey = "musicVolume";
     const float Percent = 100;
 
     /// <summary>Set until the first screen of the run has been created.</summary>
@@ -57,6 +58,16 @@ public partial class ScreenController : SectionController, IOnSoundVolumeChanged
         Log.Info("ScreenController::OnSoundVolumeChanged globalSoundVolume=" + volume);
     }
 
+    public void OnMusicVolumeChanged(float value)
+    {
+        var volume = value / Percent;
+        App.Prefs.SetFloat(MusicVolumeKey, volume);
+        Log.Info("ScreenController::OnSoundVolumeChanged globalMusicVolume=" + volume);
+        MusicManager.mInstance?.SetGlobalVolume(volume);
+    }
+
+    public void GetSoundVolumesFromPreference() => MusicManager.mInstance?.SetGlobalVolume(App.Prefs.GetFloat(MusicVolumeKey, 1));
+
     public virtual void CheckForSpecialKeys() { }
 
     protected override void OnCreate()
@@ -77,6 +88,17 @@ public partial class ScreenController : SectionController, IOnSoundVolumeChanged
     {
         isWebViewOpen = false;
         Clock.Scale = mOriginalTimeScale = 1;
+        if (MusicManager.mInstance is { } music)
+        {
+            Log.Info("screenController.musicAudioClip=" + musicAudioClip);
+            if (musicAudioClip is not null && musicAudioClip != music.GetPlayingAudioClip())
+            {
+                music.SwapMusic(musicAudioClip, 0);
+                music.TurnOn(MusicManager.mIsOn, shouldSaveToPref: false);
+            }
+        }
+
+        SetupAds();
     }
 
     protected override void OnFocus(bool hasFocus) { }

@@ -35,14 +35,22 @@ public sealed class ScreenControllerTests
     }
 
     [Fact]
-    public void A_sound_volume_notice_sets_the_effects_volume_and_stores_it()
+    public void Volume_notices_set_the_managers_volumes_and_store_them()
     {
-        using var game = TestGame.With(() => [new SceneObject("Sounds", new SoundFxManager()), new SceneObject("ScreenController", new ScreenController())]);
+        using var game = TestGame.With(() =>
+        [
+            new SceneObject("Sounds", new SoundFxManager()),
+            new SceneObject("Music", new AudioSource(), new MusicManager()),
+            new SceneObject("ScreenController", new ScreenController()),
+        ]);
 
         Stage.Broadcast<IOnSoundVolumeChanged>(receiver => receiver.OnSoundVolumeChanged(35));
+        Stage.Broadcast<IOnMusicVolumeChanged>(receiver => receiver.OnMusicVolumeChanged(60));
 
         Assert.Equal(0.35f, App.Prefs.GetFloat("soundVolume"), 5);
         Assert.Equal(0.35f, SoundFxManager.mInstance!.globalVolume, 5);
+        Assert.Equal(0.6f, App.Prefs.GetFloat("musicVolume"), 5);
+        Assert.Equal(0.6f, MusicManager.mInstance!.globalVolume, 5);
     }
 
     [Fact]

@@ -1,0 +1,60 @@
+using Combwright.Game.Widgets.SideScroller;
+
+namespace Combwright.Tests.Content.Scenes;
+
+public sealed class GalleryScenesTests
+{
+    // The camera keeps the offset from the runner that it had at the start.
+    const float RunFromOffset = -1;
+
+    [Fact]
+    public void Every_page_of_the_widget_gallery_runs_without_an_error()
+    {
+        using var game = TestGame.Launch("WidgetGallery");
+        var titles = new List<string>();
+
+        for (var page = 0; page < 8; page++)
+        {
+            game.Play(3);
+            titles.Add(TestGame.Object("PageTitle").Get<Label>().Text);
+            game.Click("NextButton");
+        }
+
+        Assert.Equal(8, titles.Distinct().Count());
+        Assert.StartsWith("1 / 8", TestGame.Object("PageTitle").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void The_side_scroller_gallery_runs_its_stand_in_along_with_the_camera_and_gathers_stars()
+    {
+        using var game = TestGame.Launch("SideScrollerGallery");
+        var runner = TestGame.Object("Runner");
+
+        game.Play(6);
+
+        Assert.True(Physics2D.IsRunning);
+        Assert.InRange(runner.Transform.Position.X, 8, 31);
+        Assert.Equal(RunFromOffset, Camera.Main.Transform.Position.X - runner.Transform.Position.X, 1);
+        Assert.Contains(Stage.FindAll<StarScript>(), star => star.Find<Collider>() is { Enabled: false });
+        Assert.Contains(Stage.ActiveObjects(), part => part.Name == "Cloud");
+    }
+
+    [Fact]
+    public void A_finger_on_the_left_button_turns_the_stand_in_back()
+    {
+        using var game = TestGame.Launch("SideScrollerGallery");
+        game.Play(3);
+        var runner = TestGame.Object("Runner");
+        var button = PixelThrough(TestGame.Object("GUICamera").Get<Camera>(), TestGame.Object("TouchControls/Left"));
+
+        game.Send(new HostEvent.Touched(new Touch(1, button, TouchPhase.Began)));
+        game.Step();
+        var from = runner.Transform.Position.X;
+        game.Play(1);
+
+        Assert.True(Stage.Get<TouchControl>().moveLeft);
+        Assert.InRange(runner.Transform.Position.X, from - 3, from - 1.5f);
+    }
+
+    static Vector2 PixelThrough(Camera camera, SceneObject part) => camera.WorldToScreen(part.Transform.Position);
+}
