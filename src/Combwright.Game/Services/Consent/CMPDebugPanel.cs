@@ -29,8 +29,7 @@ public sealed class CMPDebugPanel : AspectBandCanvas
         var panel = Stage.Spawn(TemplateName).Get<CMPDebugPanel>();
         instance = panel;
         panel.RelayoutSoon();
-        if (Stage.Find<ScreenController>() is not null)
-            AdMobController.HideBannerAd();
+        Stage.Find<ScreenController>()?.HideBannerAd();
     }
 
     public static void StaticInitiateSelfDestruct() => instance?.SelfDestruct();

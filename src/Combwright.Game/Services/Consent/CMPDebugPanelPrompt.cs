@@ -22,8 +22,7 @@ public sealed class CMPDebugPanelPrompt : AspectBandCanvas
         var prompt = Stage.Spawn(TemplateName).Get<CMPDebugPanelPrompt>();
         instance = prompt;
         prompt.RelayoutSoon();
-        if (Stage.Find<ScreenController>() is not null)
-            AdMobController.HideBannerAd();
+        Stage.Find<ScreenController>()?.HideBannerAd();
     }
 
     public static void StaticInitiateSelfDestruct() => instance?.SelfDestruct();
