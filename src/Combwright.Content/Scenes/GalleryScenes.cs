@@ -31,15 +31,14 @@ public static partial class GalleryScenes
     static IEnumerable<SceneObject> WidgetGallery()
     {
         var camera = GalleryCamera();
-        SceneObject[] pages = [PlanesPage(), TweensPage(), CountersPage(), BarsPage(), EffectsPage(), LayoutPage(), MotionPage(), SpriteFramesPage()];
         var title = new Label("", 30) { Color = Palette.SoftText };
-        var pager = new GalleryPager(title, pages);
+        var pager = new GalleryPager(title, PlanesPage, TweensPage, CountersPage, BarsPage, EffectsPage, LayoutPage, MotionPage, SpriteFramesPage);
         var chrome = Ui.Overlay("Chrome", DrawOrder.Screen).With(pager).Holding(
             Ui.Text("Heading", "Widget gallery", 44).Anchored(Anchor.Top).Sized(500, 60).At(0, -60),
             new SceneObject("PageTitle", title).Anchored(Anchor.Top).Sized(560, 44).At(0, -112),
             Ui.SmallButton("PrevButton", "Previous", pager.Previous).Anchored(Anchor.Bottom).At(-130, 64),
             Ui.SmallButton("NextButton", "Next", pager.Next).Anchored(Anchor.Bottom).At(130, 64));
-        return [camera.Owner, Ui.Backdrop(camera), AudioPlayers.SoundFxManager(), .. pages, chrome];
+        return [camera.Owner, Ui.Backdrop(camera), AudioPlayers.SoundFxManager(), chrome];
     }
 
     static Camera GalleryCamera()

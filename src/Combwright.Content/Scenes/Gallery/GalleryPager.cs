@@ -1,9 +1,10 @@
 namespace Combwright.Content.Scenes.Gallery;
 
-/// <summary>Shows one page of a gallery at a time, with its title and place.</summary>
-public sealed class GalleryPager(Label title, params SceneObject[] pages) : Component
+/// <summary>Shows one page of a gallery at a time, with its title and place. Each visit builds its page afresh.</summary>
+public sealed class GalleryPager(Label title, params Func<SceneObject>[] pages) : Component
 {
     int current;
+    SceneObject? shown;
 
     public void Next() => Show((current + 1) % pages.Length);
 
@@ -14,9 +15,8 @@ public sealed class GalleryPager(Label title, params SceneObject[] pages) : Comp
     void Show(int page)
     {
         current = page;
-        for (var i = 0; i < pages.Length; i++)
-            pages[i].Active = i == page;
-
-        title.Text = $"{page + 1} / {pages.Length}   {pages[page].Name}";
+        shown?.Destroy();
+        shown = Stage.Add(pages[page]());
+        title.Text = $"{page + 1} / {pages.Length}   {shown.Name}";
     }
 }
