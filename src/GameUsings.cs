@@ -1,7 +1,15 @@
 // The game's live namespaces. Legacy ones are left out on purpose: whoever needs them says so.
 global using Combwright.Game.Foundation.Audio;
+global using Combwright.Game.Foundation.Prefs;
 global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
+global using Combwright.Game.Puzzle.Editor;
 global using Combwright.Game.Puzzle.Scenes;
-global using Combwright.Game.Widgets.Buttons;
+global using Combwright.Game.Screens;
+global using Combwright.Game.Screens.Dialogs;
+global using Combwright.Game.Screens.Fit;
 global using Combwright.Game.Services.Ads;
+global using Combwright.Game.Services.Ads.Stubs;
+global using Combwright.Game.Services.Consent;
+global using Combwright.Game.Services.Social;
+global using Combwright.Game.Widgets.Buttons;

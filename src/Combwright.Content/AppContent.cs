@@ -5,7 +5,8 @@ namespace Combwright.Content;
 /// <summary>The table of contents: every scene, and every template that is asked for by name.</summary>
 public static class AppContent
 {
-    public static GameContent Create() => new()
+    // The ads answer the ground floor's hooks from the start, before any scene.
+    public static GameContent Create() => AdHooks.Installed(new()
     {
         ProductName = "Combwright",
         Identifier = "org.combwright.game",
@@ -15,16 +16,25 @@ public static class AppContent
         ReadText = Resources.ReadText,
         SpriteSheet = name => name == nameof(Gems) ? Gems.Pieces : [],
         Typeface = Fonts.Typeface,
-    };
+    });
 
     public static SceneRecipe[] Scenes() =>
     [
         .. PuzzleScenes.All(),
+        .. ServicesScenes.All(),
+        .. EditorScenes.All(),
         .. GalleryScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
     {
         [nameof(AudioPlayers.SoundFxManager)] = AudioPlayers.SoundFxManager,
+        [nameof(AudioPlayers.Sound)] = AudioPlayers.Sound,
+        [nameof(AudioPlayers.MusicManager)] = AudioPlayers.MusicManager,
+        [nameof(AudioPlayers.Music)] = AudioPlayers.Music,
+        [nameof(Fades.ScreenFader)] = Fades.ScreenFader,
+        [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
+        [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,
+        [NoInternetErrorCanvasController.TemplateName] = ConsentTemplates.NoInternet,
     };
 }

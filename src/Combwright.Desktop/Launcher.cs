@@ -1,4 +1,5 @@
 using Combwright.Content;
+using Combwright.Content.Scenes;
 using Combwright.Content.Web;
 using Combwright.Desktop.Audio;
 using Combwright.HouseAds;
@@ -35,7 +36,9 @@ static class Launcher
         var runtime = new Runtime(host, window.Size);
         var scene = options.Scene ?? content.Scenes[0].Name;
         if (options.Level is var (world, level))
-            (GameState.chosenWorld, GameState.chosenLevel) = (world, level);
+            (GameState.chosenWorld, GameState.chosenLevel, EditorScenes.EditChosenLevel) = (world, level, true);
+
+        MakeLevelController.LevelWritten += written => Console.WriteLine(LevelText.WriteCatalogueLine(written));
 
         Stage.Load(scene);
         var loop = new GameLoop(runtime, window);

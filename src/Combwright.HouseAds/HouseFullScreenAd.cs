@@ -76,7 +76,7 @@ sealed class HouseFullScreenAd(HouseAdKind kind, string tip) : IRewardedAd
         Part(built, "CloseButton").Get<Button>().Clicked += Close;
         Part(built, "Board").Add(new SolvingBoardMotion());
         if (kind is HouseAdKind.Rewarded or HouseAdKind.RewardedInterstitial)
-            built.Add(new RewardCountdown(Part(built, "Countdown").Get<Label>(), Part(built, "Reward"), reward => earned?.Invoke(reward)));
+            built.Add(new RewardCountdown(Part(built, "Countdown").Get<Label>(), reward => earned?.Invoke(reward)));
 
         return built;
     }

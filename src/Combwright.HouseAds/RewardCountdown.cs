@@ -1,7 +1,7 @@
 namespace Combwright.HouseAds;
 
 /// <summary>Counts a rewarded ad down on the real clock, and pays when it reaches the end.</summary>
-sealed class RewardCountdown(Label countdown, SceneObject rewardNote, Action<AdReward> earned) : Component
+sealed class RewardCountdown(Label countdown, Action<AdReward> earned) : Component
 {
     public const float Seconds = 5;
     public const string RewardType = "hint";
@@ -20,12 +20,15 @@ sealed class RewardCountdown(Label countdown, SceneObject rewardNote, Action<AdR
         if (remaining <= 0)
         {
             hasPaid = true;
-            rewardNote.Active = true;
             Later.Soon(() => earned(new AdReward(RewardType, 1)));
         }
 
         Show();
     }
 
-    void Show() => countdown.Text = hasPaid ? "Done" : $"Reward in {MathF.Ceiling(remaining)} s";
+    void Show()
+    {
+        countdown.Text = hasPaid ? "Reward earned!" : $"Reward in {MathF.Ceiling(remaining)} s";
+        countdown.Color = hasPaid ? Palette.Success : Palette.Accent;
+    }
 }

@@ -19,4 +19,31 @@ public static class AudioPlayers
         perfectScoreSound3 = Sfx.Star3,
         scoreSound = Sfx.Score,
     });
+
+    /// <summary>The board's own sounds, in the order of <see cref="Sound.Others"/>.</summary>
+    public static SceneObject Sound()
+    {
+        AudioSource effects = new(), loop = new();
+        return new(nameof(Sound), effects, loop, new Sound
+        {
+            audioSource = effects,
+            loopAudioSource = loop,
+            buttonClips = [Sfx.Click],
+            otherClips = [Sfx.PieceSelect, Sfx.PieceSnap, Sfx.PieceReturn, Sfx.Replay, Sfx.Complete],
+        });
+    }
+
+    /// <summary>The music that plays across scenes; it opens with the title tune until a screen puts on its own.</summary>
+    public static SceneObject MusicManager() => new(nameof(MusicManager), new AudioSource { Clip = Tunes.Title, Loop = true }, new Game.Foundation.Audio.MusicManager
+    {
+        defaultMusicAudioClip = [Tunes.Title],
+        levelMusic = Tunes.Levels,
+    });
+
+    /// <summary>A scene's own music, by <see cref="Music.Type"/>.</summary>
+    public static SceneObject Music()
+    {
+        var source = new AudioSource { Loop = true };
+        return new(nameof(Music), source, new Music { audioSource = source, musicClips = [null, Tunes.Title] });
+    }
 }

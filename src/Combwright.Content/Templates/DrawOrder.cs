@@ -8,6 +8,7 @@ public static class DrawOrder
     public const int Dialog = 100;
     public const int Banner = 150;
     public const int Toast = 180;
+    public const int Fade = 190;
     public const int Consent = 200;
     public const int Notice = 300;
     public const int FullScreenAd = 400;

@@ -38,22 +38,11 @@ public static class HouseAdTemplates
                         .Pivoted(Anchor.Left).At(148, 0)));
 
     /// <summary>A full-screen card with a tip and a board that solves itself. Its parts: "CloseButton", "Tip", "Board".</summary>
-    public static SceneObject Interstitial(string tip) =>
-        FullScreen("HouseInterstitial", "Combwright", tip, Ui.CloseButton(() => { }));
+    public static SceneObject Interstitial(string tip) => FullScreen("HouseInterstitial", "Combwright", tip);
 
-    /// <summary>
-    /// A full-screen card that pays when it has run its course. Its parts: "CloseButton", "Countdown", "Board", and "Reward",
-    /// which is hidden until then.
-    /// </summary>
-    public static SceneObject Rewarded(string tip)
-    {
-        var ad = FullScreen("HouseRewarded", "Watch to earn", tip, Ui.CloseButton(() => { }));
-        var card = ad.Child("Card")!;
-        card.Holding(
-            Ui.Text("Countdown", "", 26, Palette.Accent).Sized(200, 40).Anchored(Anchor.TopLeft).At(130, -46),
-            Ui.Text("Reward", "Reward earned!", 34, Palette.Success).Sized(Ui.RowWidth, 50).Anchored(Anchor.Bottom).At(0, 60).Inactive());
-        return ad;
-    }
+    /// <summary>A full-screen card that pays when it has run its course. Its parts: "CloseButton", "Countdown", "Board".</summary>
+    public static SceneObject Rewarded(string tip) =>
+        FullScreen("HouseRewarded", "Watch to earn", tip, Ui.Text("Countdown", "", 30, Palette.Accent).Sized(Ui.RowWidth, 44));
 
     /// <summary>The card that greets a returning player. Its parts: "CloseButton", "Tip", "Board".</summary>
     public static SceneObject AppOpen(string tip) =>
@@ -87,16 +76,15 @@ public static class HouseAdTemplates
     const string ConsentText =
         "Combwright shows its own house ads. May we personalise them? Nothing about you leaves this computer either way, and the game is the same whatever you answer.";
 
-    static SceneObject FullScreen(string name, string heading, string tip, SceneObject closeButton)
+    static SceneObject FullScreen(string name, string heading, string tip, SceneObject? last = null)
     {
-        var card = Ui.Card("Card",
-            Ui.Heading("Heading", heading),
-            SolvingBoard(),
-            Ui.Paragraph("Tip", tip, 110));
-        card.Holding(Mark().Anchored(Anchor.TopLeft).At(100, -40), closeButton);
+        var card = Ui.Card("Card", [Mark(), Ui.Heading("Heading", heading), SolvingBoard(), Ui.Paragraph("Tip", tip, 110), .. last is null ? [] : new[] { last }]);
+        if (last?.Name != "CloseButton")
+            card.Holding(Ui.CloseButton(() => { }));
+
         return Ui.Overlay(name, DrawOrder.FullScreenAd).Holding(
             new SceneObject("Ground", new Image(Shapes.Sky) { CatchesPointer = true }, new KeyShield()).Stretched(),
-            card.At(0, 20));
+            card);
     }
 
     static SceneObject Mark() =>

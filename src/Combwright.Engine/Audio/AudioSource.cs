@@ -12,6 +12,9 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
 
+    /// <summary>The listener's volume, which every source is heard through.</summary>
+    public static float MasterVolume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     public float Pitch { get; set; } = 1;
@@ -26,7 +29,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => main is { IsPaused: false, SecondsLeft: > 0 };
 
-    float Gain => Mute ? 0 : Volume;
+    float Gain => Mute ? 0 : Volume * MasterVolume;
 
     /// <summary>Resumes a paused clip; otherwise starts <see cref="Clip"/> afresh.</summary>
     public void Play()

@@ -1,7 +1,7 @@
 namespace Combwright.Game.Puzzle.Board;
 
 // Taking a piece, carrying it over the board, and letting it settle on the board or in the tray.
-public sealed partial class Piece
+public partial class Piece
 {
     const float PickUpScaleSeconds = 0.09f;
     const float PickUpMoveSeconds = 0.06f;

@@ -1,7 +1,7 @@
 namespace Combwright.Game.Puzzle.Board;
 
 /// <summary>A piece: a group of cells that waits in the tray, is carried by the finger and rests on the board.</summary>
-public sealed partial class Piece : Component
+public partial class Piece : Component
 {
     public enum Status
     {

@@ -1,7 +1,7 @@
 namespace Combwright.Game.Puzzle.Board;
 
 /// <summary>One hexagon: a slot of the board, a stone, a cell of a piece, or a place in the tray. It passes the pointer to its piece.</summary>
-public sealed class Tile : Component, IPointerTarget, IDragTarget
+public sealed partial class Tile : Component, IPointerTarget, IDragTarget
 {
     public const float EDGE_SIZE = HexGrid.Edge;
     public const float WIDTH = HexGrid.CellWidth;
@@ -25,6 +25,9 @@ public sealed class Tile : Component, IPointerTarget, IDragTarget
     public Cell boardPosition;
 
     public Piece? piece;
+
+    /// <summary>For a cell of the level editor's piece: that piece.</summary>
+    public Piece2? piece2;
     public Animator? myAnimator;
     public AudioClip? appearSound;
     public Label? infoText;
@@ -50,11 +53,23 @@ public sealed class Tile : Component, IPointerTarget, IDragTarget
         myAnimator.SetFlag("shouldAppear", true);
     }
 
-    public void OnPointerDown(PointerEvent pointer) => piece?.OnPointerDown(pointer);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        piece?.OnPointerDown(pointer);
+        piece2?.OnPointerDown(pointer);
+    }
 
-    public void OnDrag(PointerEvent pointer) => piece?.OnDrag(pointer);
+    public void OnDrag(PointerEvent pointer)
+    {
+        piece?.OnDrag(pointer);
+        piece2?.OnDrag(pointer);
+    }
 
-    public void OnPointerUp(PointerEvent pointer) => piece?.OnEndDrag(pointer);
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        piece?.OnEndDrag(pointer);
+        piece2?.OnEndDrag(pointer);
+    }
 
     protected override void OnCreate()
     {

@@ -64,7 +64,17 @@ public sealed partial class AdMobController : Component
 
     public static void DisposeAllAds()
     {
+        DisposeBannerAd();
+        DisposeRewardBasedVideo();
+        DisposeRewardInterstitial();
         DisposeInterstitial();
+        DisposeAppOpen();
+    }
+
+    public static void DisposeAppOpen()
+    {
+        if (ENABLE_APP_OPEN_ADS)
+            AdMobAppOpenAdManager.Instance.DisposeAd();
     }
 
     /// <summary>The SDK's volume follows whichever of the two volumes is now the lower, when the change made it so.</summary>
@@ -167,7 +177,8 @@ public sealed partial class AdMobController : Component
             App.Ads.Initialize(static () => { });
             testDevices ??= [.. DVAdSettings.TestDevices];
             App.Ads.SetTestDevices(ADD_TEST_DEVICES_IN_NON_TEST_MODE || TEST_MODE ? testDevices : []);
-            lastInterstitialLoadTime = LongAgo;
+            (lastBannerLoadTime, lastInterstitialLoadTime) = (LongAgo, LongAgo);
+            (lastRewardInterstitialLoadTime, lastRewardVideoLoadTime) = (LongAgo, LongAgo);
             FindWaitOverlay();
             isInitialized = true;
         }
@@ -181,7 +192,7 @@ public sealed partial class AdMobController : Component
     static AdRequest createAdRequest()
     {
         var request = new AdRequest();
-        if (npa == "1" && App.Consent.Status == ConsentStatus.NotRequired)
+        if (npa == "1" && AdMobCMPManager.GetInstance().IsConsentStatusValueEqualToNotRequired())
             request.AddExtra("npa", "1");
 
         return request;

@@ -37,7 +37,7 @@ public partial class GenericButton : Component, IColliderTarget
     public bool isMouseDown;
     public Vector3 visiblePosition;
 
-    bool HasHandler => mButtonHandler is { IsAlive: true };
+    protected bool HasHandler => mButtonHandler is { IsAlive: true };
 
     public virtual void Highlight() => highlighter?.Active = true;
 
@@ -131,6 +131,7 @@ public partial class GenericButton : Component, IColliderTarget
     public virtual void InvokeClickHandler()
     {
         isMouseDown = false;
+        Util.isTouchDetected = true;
 
         // Buttons on a plane leave their clicks to the plane, which knows whether the finger was scrolling.
         if (HasHandler && mContainerPlane is null)

@@ -122,6 +122,24 @@ public sealed class SoundFxManagerTests
         Assert.True(game.Audio.Voices[0].IsStopped);
     }
 
+    [Fact]
+    public void The_board_player_mutes_with_its_own_switch_and_clicks_through_the_effects_player()
+    {
+        using var game = Launch(out _);
+        var board = Stage.Spawn(nameof(Sound)).Get<Sound>();
+        game.Step();
+
+        board.Play(Sound.Others.OnBoard);
+        board.SetEnabled(false);
+        board.Play(Sound.Others.OnBottom, 0.5f);
+        board.PlayButton(Sound.Button.Default);
+        game.Step();
+
+        Assert.Equal([Sfx.PieceSnap, Sfx.PieceReturn, Sfx.Click], game.Audio.Played);
+        Assert.Equal([false, false, true], game.Audio.Voices.Select(voice => voice.IsAudible));
+        Assert.False(Sound.IsEnabled());
+    }
+
     static TestGame Launch(out SoundFxManager sounds, PreferenceStore? prefs = null, List<float>? adVolumes = null)
     {
         var game = TestGame.Empty(new Setup

@@ -1,4 +1,5 @@
 using Combwright.Engine.Platform;
+using Combwright.Game.Foundation.Util;
 using Combwright.Game.Services.Ads;
 using Combwright.Tests.Support;
 
@@ -13,9 +14,17 @@ sealed class AdsRig
 
     public PreferenceStore Prefs { get; } = new();
 
+    /// <summary>Runs before the scene opens, as a change to the class-wide defaults.</summary>
+    public Action BeforeFirstScene { get; set; } = () => { };
+
     public TestGame Launch(params Func<SceneObject>[] more) => TestGame.With(
-        () => [new SceneObject("Ads", new AdMobController(), new InterstitialAdListener(), new AdMobListener()), .. more.Select(make => make())],
-        new Setup { Prefs = Prefs, ChangeHost = host => host with { Ads = Network, Consent = Consent } });
+        () =>
+        [
+            new SceneObject("Settings", new GenericGameSettings()),
+            new SceneObject("Ads", new AdMobController(), new InterstitialAdListener(), new AdMobListener()),
+            .. more.Select(make => make()),
+        ],
+        new Setup { Prefs = Prefs, ChangeHost = host => host with { Ads = Network, Consent = Consent }, BeforeFirstScene = BeforeFirstScene });
 }
 
 /// <summary>A screen that counts the closings passed on to it.</summary>

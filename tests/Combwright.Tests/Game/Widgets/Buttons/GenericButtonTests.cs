@@ -7,7 +7,7 @@ public sealed class GenericButtonTests
     static readonly Vector2 ButtonSize = new(2, 1);
 
     [Fact]
-    public void A_click_reaches_the_scene_handler_a_moment_after_the_release()
+    public void A_click_reaches_the_scene_handler_a_moment_after_the_release_and_puts_the_game_in_touch_mode()
     {
         using var game = TestGame.With(() => [Handler(), Button("PlayButton")]);
         var button = TestGame.Object("PlayButton");
@@ -20,6 +20,7 @@ public sealed class GenericButtonTests
         Assert.Empty(Calls());
         game.Step();
         Assert.Equal(["click PlayButton"], Calls());
+        Assert.True(Util.isTouchDetected);
     }
 
     [Fact]

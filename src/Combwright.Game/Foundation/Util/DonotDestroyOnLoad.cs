@@ -1,0 +1,19 @@
+namespace Combwright.Game.Foundation.Util;
+
+/// <summary>The one keep-alive root: the first survives every scene load, and later copies remove themselves.</summary>
+public sealed class DonotDestroyOnLoad : Component
+{
+    public static DonotDestroyOnLoad? instance;
+
+    protected override void OnCreate()
+    {
+        if (instance is { IsAlive: true } && instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        instance = this;
+        Owner.KeepAcrossScenes();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Sorvanek;
+
+/// <summary>The mode's ad hook; it notes the first game over and shows nothing.</summary>
+public sealed class VantisAds : Component
+{
+    public static VantisAds? instance;
+
+    public int i;
+
+    public void ShowAd() { }
+
+    public void ShowRewardedAd() { }
+
+    protected override void OnCreate() => instance ??= this;
+
+    protected override void OnFirstFrame() => i = 0;
+
+    protected override void OnFrame()
+    {
+        if (GameManager.instance is { gameOver: true } && i == 0)
+            i = 1;
+    }
+}

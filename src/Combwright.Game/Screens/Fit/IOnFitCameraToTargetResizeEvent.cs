@@ -1,0 +1,7 @@
+namespace Combwright.Game.Screens.Fit;
+
+/// <summary>The scene-wide notice that a camera has been fitted to its target again.</summary>
+public interface IOnFitCameraToTargetResizeEvent
+{
+    void OnFitCameraToTargetResizeEvent();
+}

@@ -1,0 +1,112 @@
+using Combwright.Content.Sounds;
+
+namespace Combwright.Tests.Game.Foundation;
+
+public sealed class MusicTests
+{
+    [Fact]
+    public void A_fresh_install_plays_at_a_quarter_and_a_switched_off_one_starts_silent()
+    {
+        var prefs = new PreferenceStore();
+        List<float> adVolumes = [];
+        using (var game = Launch(prefs, adVolumes))
+        {
+            var voice = Assert.Single(game.Audio.Voices);
+            Assert.Equal((Tunes.Title, 0.25f, true), (voice.Clip, voice.Gain, voice.IsAudible));
+            MusicManager.GetInstance()!.TurnOn(false, true);
+            Assert.True(voice.IsStopped);
+            Assert.Equal([0.25f, 0], adVolumes);
+        }
+
+        using (var again = Launch(prefs))
+        {
+            Assert.Empty(again.Audio.Voices);
+            Assert.False(MusicManager.GetInstance()!.IsOn());
+            Assert.Equal("false", App.Prefs.GetString("musicIsOn"));
+        }
+    }
+
+    [Fact]
+    public void Swapping_in_a_tune_restarts_it_where_asked_and_stopping_before_a_start_does_nothing()
+    {
+        using var game = Launch();
+        var music = MusicManager.GetInstance()!;
+        var meadow = Tunes.Levels[0];
+
+        music.SwapMusic(meadow, 3);
+        music.SwapMusic(meadow, 7);
+        game.Step();
+
+        Assert.Equal([(Tunes.Title, 0f), (meadow, 3f), (meadow, 7f)], game.Audio.Voices.Select(voice => (voice.Clip, voice.StartTime)));
+        Assert.Equal([true, true, false], game.Audio.Voices.Select(voice => voice.IsStopped));
+        Assert.Same(meadow, music.GetPlayingAudioClip());
+
+        music.TurnOn(false, false);
+        music.StopMusic();
+        music.SwapMusic(Tunes.Title);
+        Assert.Null(music.GetPlayingAudioClip());
+        Assert.Equal(3, game.Audio.Voices.Count);
+    }
+
+    [Fact]
+    public void The_volume_is_applied_through_its_setter_and_only_stored_by_its_message()
+    {
+        List<float> adVolumes = [];
+        using var game = Launch(adVolumes: adVolumes);
+        var music = MusicManager.GetInstance()!;
+
+        music.SetGlobalVolume(0.8f);
+        music.Owner.SendByName(nameof(MusicManager.OnMusicVolumeChanged), 40);
+        game.Step();
+
+        Assert.Equal((0.4f, 0.4f), (music.globalVolume, App.Prefs.GetFloat("musicVolume")));
+        Assert.Equal(0.8f, game.Audio.Voices[0].Gain);
+        Assert.Equal([0.25f, 0.8f], adVolumes);
+    }
+
+    [Fact]
+    public void A_second_music_manager_is_destroyed()
+    {
+        using var game = Launch();
+        var copy = Stage.Spawn(nameof(MusicManager));
+        game.Step();
+
+        Assert.False(copy.IsAlive);
+        Assert.Single(game.Audio.Voices);
+    }
+
+    [Fact]
+    public void A_scene_track_fades_the_old_one_out_and_plays_only_when_music_is_enabled()
+    {
+        using var game = TestGame.Empty();
+        var music = Stage.Spawn(nameof(Music)).Get<Music>();
+        game.Step();
+
+        music.Play(Music.Type.None);
+        music.Play(Music.Type.MainMusic);
+        game.Play(1);
+        Assert.Equal([Tunes.Title], game.Audio.Played);
+        music.Play(Music.Type.MainMusic);
+        game.Play(1);
+        Assert.Single(game.Audio.Voices);
+
+        music.SetEnabled(false, updateMusic: true);
+        music.currentType = Music.Type.None;
+        music.Play(Music.Type.MainMusic);
+        game.Play(1);
+        Assert.Single(game.Audio.Voices);
+        Assert.Equal((Music.Type.MainMusic, Tunes.Title, 1f), (music.currentType, music.audioSource!.Clip, music.audioSource.Volume));
+    }
+
+    static TestGame Launch(PreferenceStore? prefs = null, List<float>? adVolumes = null)
+    {
+        var game = TestGame.Empty(new Setup
+        {
+            Prefs = prefs ?? new PreferenceStore(),
+            BeforeFirstScene = () => FoundationHooks.SetAdMusicVolume = adVolumes is null ? null : adVolumes.Add,
+        });
+        Stage.Spawn(nameof(MusicManager));
+        game.Step(2);
+        return game;
+    }
+}
