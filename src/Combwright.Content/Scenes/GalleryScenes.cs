@@ -8,6 +8,10 @@ public static partial class GalleryScenes
     const float CaptionSize = 0.2f;
     const float Wide = 6;
 
+    // The chrome hides what slides under its heading and its buttons.
+    const float HeaderShade = 150;
+    const float FooterShade = 128;
+
     static readonly Sprite Dot = new(nameof(Dot), new Vector2(24), (canvas, size) => canvas.Fill(Brush.Circle(size / 2, size.X / 2), Color.White));
 
     static readonly Sprite Strip = new(nameof(Strip), new Vector2(320, 34), (canvas, size) =>
@@ -32,13 +36,15 @@ public static partial class GalleryScenes
     {
         var camera = GalleryCamera();
         var title = new Label("", 30) { Color = Palette.SoftText };
-        var pager = new GalleryPager(title, PlanesPage, TweensPage, CountersPage, BarsPage, EffectsPage, LayoutPage, MotionPage, SpriteFramesPage);
+        var pager = new GalleryPager(title, PlanesPage, PagingPage, TweensPage, CountersPage, BarsPage, EffectsPage, LayoutPage, MotionPage, SpriteFramesPage);
         var chrome = Ui.Overlay("Chrome", DrawOrder.Screen).With(pager).Holding(
+            Ui.Panel("HeaderShade", null, Palette.SkyTop).Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Sized(0, HeaderShade),
+            Ui.Panel("FooterShade", null, Palette.SkyBottom).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Sized(0, FooterShade),
             Ui.Text("Heading", "Widget gallery", 44).Anchored(Anchor.Top).Sized(500, 60).At(0, -60),
             new SceneObject("PageTitle", title).Anchored(Anchor.Top).Sized(560, 44).At(0, -112),
-            Ui.SmallButton("PrevButton", "Previous", pager.Previous).Anchored(Anchor.Bottom).At(-130, 64),
-            Ui.SmallButton("NextButton", "Next", pager.Next).Anchored(Anchor.Bottom).At(130, 64));
-        return [camera.Owner, Ui.Backdrop(camera), AudioPlayers.SoundFxManager(), chrome];
+            Ui.SmallButton("PreviousPage", "Previous", pager.Previous).Anchored(Anchor.Bottom).At(-130, 64),
+            Ui.SmallButton("NextPage", "Next", pager.Next).Anchored(Anchor.Bottom).At(130, 64));
+        return [camera.Owner, Ui.Backdrop(camera), AudioPlayers.SoundFxManager(), new SceneObject(nameof(Util), new Util()), chrome];
     }
 
     static Camera GalleryCamera()
