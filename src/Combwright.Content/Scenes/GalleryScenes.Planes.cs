@@ -39,7 +39,7 @@ public static partial class GalleryScenes
         var strip = new SwipingPlane();
         var items = Enumerable.Range(0, Pages).Select(i => new SceneObject($"Page{i + 1}", new SpriteView(PageCard), new GenericButton
         {
-            mLabel = $"world {i + 1}",
+            mLabel = $"World {i + 1}",
             mButtonHandler = buttons,
             mContainerPlane = strip,
         }, new BoxCollider(new Vector2(3.4f, 3)))
@@ -47,7 +47,7 @@ public static partial class GalleryScenes
                 new SceneObject("Highlighter", new SpriteView(PageRing)).At(0, 0, -0.01f),
                 Picture("Gem", Gems.Pieces[i * 2], 0, 0.35f, scale: 1.3f),
                 new SceneObject("Text", new Label($"World {i + 1}", 0.36f) { Color = Palette.Text }).Sized(3, 0.5f).At(0, -0.85f)));
-        var home = new SceneObject("HomeButton", new SpriteView(Row) { Color = Palette.Quiet }, new GenericButton { mLabel = "home", mButtonHandler = buttons },
+        var home = new SceneObject("HomeButton", new SpriteView(Row) { Color = Palette.Quiet }, new GenericButton { mLabel = "Home", mButtonHandler = buttons },
             new BoxCollider(new Vector2(4.6f, 0.76f))).At(0, -2.6f).Scaled(0.7f).Holding(
                 new SceneObject("Highlighter", new SpriteView(Row.Resized(new Vector2(480, 92))) { Color = Palette.Accent.WithAlpha(0.4f) }).At(0, 0, 0.01f),
                 new SceneObject("Text", new Label("", 0.4f) { Color = Palette.Text }).Sized(4, 0.6f));

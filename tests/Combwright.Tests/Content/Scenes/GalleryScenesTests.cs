@@ -18,6 +18,7 @@ public sealed class GalleryScenesTests
             game.Play(3);
             titles.Add(TestGame.Object("PageTitle").Get<Label>().Text);
             game.Click("NextPage");
+            game.Step();
         }
 
         Assert.Equal(9, titles.Distinct().Count());
