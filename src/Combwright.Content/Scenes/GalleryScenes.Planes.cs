@@ -13,6 +13,9 @@ public static partial class GalleryScenes
     static readonly Sprite Row = new(nameof(Row), new Vector2(460, 76), (canvas, size) =>
         canvas.Fill(Brush.Box(0, 0, size.X, size.Y, 22), Palette.Card.Lighter(0.06f), Palette.Card));
 
+    static readonly Sprite RowRing = new(nameof(RowRing), new Vector2(476, 92), (canvas, size) =>
+        canvas.Stroke(Brush.Box(4, 4, size.X - 8, size.Y - 8, 30), Palette.Accent, 6));
+
     static readonly Sprite PageCard = new(nameof(PageCard), new Vector2(340, 300), (canvas, size) =>
         canvas.Fill(Brush.Box(0, 0, size.X, size.Y, 40), Palette.Card.Lighter(0.08f), Palette.Card));
 
@@ -49,7 +52,7 @@ public static partial class GalleryScenes
                 new SceneObject("Text", new Label($"World {i + 1}", 0.36f) { Color = Palette.Text }).Sized(3, 0.5f).At(0, -0.85f)));
         var home = new SceneObject("HomeButton", new SpriteView(Row) { Color = Palette.Quiet }, new GenericButton { mLabel = "Home", mButtonHandler = buttons },
             new BoxCollider(new Vector2(4.6f, 0.76f))).At(0, -2.6f).Scaled(0.7f).Holding(
-                new SceneObject("Highlighter", new SpriteView(Row.Resized(new Vector2(480, 92))) { Color = Palette.Accent.WithAlpha(0.4f) }).At(0, 0, 0.01f),
+                new SceneObject("Highlighter", new SpriteView(RowRing)).At(0, 0, -0.01f),
                 new SceneObject("Text", new Label("", 0.4f) { Color = Palette.Text }).Sized(4, 0.6f));
         return Page("Paging plane",
         [

@@ -96,6 +96,9 @@ public partial class SwipingPlane : PassThroughPlane
         v3Delta = v3LastPos - v3StartPos;
         mousePosDiff = v3Delta.X;
         bTranslating = mousePosDiff != 0;
+
+        // A swipe is used up by its release: a button's key press, which also releases the plane, must not repeat it.
+        v3StartPos = v3LastPos;
     }
 
     protected override void OnCreate()
