@@ -25,14 +25,29 @@ public sealed class SideScrollerTests
         Assert.Equal(row.Count, TestGame.Object("Background").Children.Count);
     }
 
-    [Fact]
-    public void A_tiled_background_without_its_bounds_or_first_tile_rests_quietly()
+    [Theory]
+    [InlineData(typeof(ParallaxDV))]
+    [InlineData(typeof(LibCameraFollow))]
+    [InlineData(typeof(CameraFollow))]
+    [InlineData(typeof(MoveInsideBounds))]
+    [InlineData(typeof(FollowPlayer))]
+    [InlineData(typeof(TouchControl))]
+    [InlineData(typeof(BurstingObjectScript))]
+    [InlineData(typeof(BurstParticleScript))]
+    [InlineData(typeof(AnimateTiledTexture))]
+    [InlineData(typeof(PathedProjectile))]
+    [InlineData(typeof(BackgroundParallax))]
+    [InlineData(typeof(ScoreShadow))]
+    [InlineData(typeof(Projectile))]
+    public void A_behaviour_whose_scene_lacks_the_objects_that_it_looks_for_rests_quietly(Type behaviour)
     {
-        using var game = TestGame.With(() => [new SceneObject("Background", new ParallaxDV())]);
+        var lonely = new SceneObject("Lonely", (Component)Activator.CreateInstance(behaviour)!);
+        using var game = TestGame.With(() => [lonely]);
 
         game.Play(1);
 
-        Assert.Empty(TestGame.Object("Background").Get<ParallaxDV>().bgrQueue);
+        // Only a projectile with nowhere to go leaves.
+        Assert.Equal(behaviour != typeof(PathedProjectile), lonely.IsAlive);
     }
 
     [Fact]
