@@ -15,7 +15,7 @@ public static class GalleryArt
 
     public static readonly Sprite Cloud = new(nameof(Cloud), new Vector2(180, 80), (canvas, _) =>
     {
-        var colour = Palette.SoftText.WithAlpha(0.35f);
+        var colour = Palette.SoftText.WithAlpha(0.55f);
         canvas.Fill(Brush.Box(10, 36, 160, 40, 20), colour);
         canvas.Fill(Brush.Circle(new Vector2(70, 38), 30), colour);
         canvas.Fill(Brush.Circle(new Vector2(112, 34), 24), colour);

@@ -44,8 +44,8 @@ public static partial class GalleryScenes
                 maxSpawnPosY = 4.2f,
                 minTimeBetweenSpawns = 0.8f,
                 maxTimeBetweenSpawns = 2,
-                minSpeed = 0.8f,
-                maxSpeed = 1.8f,
+                minSpeed = 1.6f,
+                maxSpeed = 3.6f,
             }).At(0, 0, 4),
             Ground(),
             new SceneObject("Lift", new SpriteView(GalleryArt.Ledge), new BoxCollider(new Vector2(2, 0.6f)), new MoveSomeSteps { speed = new Vector3(0, 0.02f, 0), numOfSteps = 80 })
