@@ -20,6 +20,7 @@ public static class AppContent
 
     public static SceneRecipe[] Scenes() =>
     [
+        .. SelectionScenes.All(),
         .. PuzzleScenes.All(),
         .. ScreenScenes.All(),
         .. ServicesScenes.All(),
