@@ -1,6 +1,7 @@
 // The game's live namespaces. Legacy ones are left out on purpose: whoever needs them says so.
 global using Combwright.Game.Foundation.Audio;
 global using Combwright.Game.Foundation.Prefs;
+global using Combwright.Game.Foundation.Progress;
 global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Editor;

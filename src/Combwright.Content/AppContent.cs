@@ -21,6 +21,7 @@ public static class AppContent
     public static SceneRecipe[] Scenes() =>
     [
         .. PuzzleScenes.All(),
+        .. ScreenScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),

@@ -4,23 +4,37 @@ namespace Combwright.Content.Scenes;
 public static class ServicesScenes
 {
     public const string GalleryScene = "ServicesGallery";
+    const int MapLevels = 5;
+    const float LevelSize = 86;
+    const float AvatarScale = 0.56f;
 
     public static IEnumerable<SceneRecipe> All() => [new(GalleryScene, Gallery)];
 
     static IEnumerable<SceneObject> Gallery()
     {
-        var camera = new Camera();
+        var camera = new Camera { Background = Palette.Night };
+        var levels = Ui.Row("Levels", 18, [.. Enumerable.Range(1, MapLevels).Select(LevelButton)]).At(0, -40);
+        var map = new SceneObject("Map").Sized(Ui.RowWidth, 190).Holding(
+            levels,
+            new SceneObject("Friends", new FriendAvatars { friendAvatarPrefab = ServiceTemplates.FriendAvatar, levelsTransform = levels })
+                .Scaled(AvatarScale));
+
         return
         [
             new SceneObject("Main Camera", camera).Tagged(Camera.MainTag).At(0, 0, -10),
             Ui.Backdrop(camera),
+            new SceneObject("Samples", new GallerySamples()),
             Ui.Overlay("Gallery", DrawOrder.Screen).Holding(
                 Ui.Heading("Title", "Services").Anchored(Anchor.Top).At(0, -Ui.BannerHeight - 70),
                 Ui.Column(
                     "Buttons",
-                    26,
+                    22,
                     Ui.QuietButton("RateButton", "Rating prompt", () => RateDialogController.CreateInstance(alwaysShow: true)))
-                    .Anchored(Anchor.Top).At(0, -400)),
+                    .Anchored(Anchor.Top).At(0, -360),
+                Ui.Card("FriendsCard", Ui.Heading("FriendsTitle", "Friends on the map"), map).Anchored(Anchor.Bottom).At(0, 230)),
         ];
     }
+
+    static SceneObject LevelButton(int level) =>
+        Ui.Picture($"Level{level}", Gems.Plain(Palette.Passed), LevelSize).Holding(Ui.Text("Number", $"{level}", 30, Palette.Ink).Sized(60, 40));
 }

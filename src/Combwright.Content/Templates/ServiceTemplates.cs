@@ -5,6 +5,9 @@ public static partial class ServiceTemplates
 {
     const int StarCount = 5;
     const float StarSize = 54;
+    const float AvatarLift = 112;
+    const float RingMargin = -5;
+    const int AvatarSize = Game.Services.Social.FriendAvatar.AvatarSize;
 
     /// <summary>Asks for a rating: five stars, a plea and three answers.</summary>
     public static SceneObject RatePrompt()
@@ -22,5 +25,14 @@ public static partial class ServiceTemplates
         return Ui.Overlay(RateDialogController.TemplateName, DrawOrder.Dialog).With(controller).Holding(
             Ui.Scrim(RateDialogController.BackdropName).With(Animations.RunningScrim()),
             panel.With(new FadeGroup(), Animations.OnOffPanel(), new RateDialog()));
+    }
+
+    /// <summary>A friend's round picture, which stands above the point where it is put.</summary>
+    public static SceneObject FriendAvatar()
+    {
+        var picture = new Image(Shapes.Pill) { Color = Palette.Quiet };
+        return new SceneObject("Avatar", new FriendAvatar { photo = picture }).Holding(
+            new SceneObject("Picture", picture).Sized(AvatarSize, AvatarSize).At(0, AvatarLift).Holding(
+                Ui.Panel("Ring", Shapes.PillRing, Palette.Text).Stretched(RingMargin, RingMargin, RingMargin, RingMargin)));
     }
 }

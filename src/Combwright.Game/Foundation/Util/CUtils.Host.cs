@@ -15,6 +15,14 @@ public static partial class CUtils
 
     public static bool IsAppInstalled(string packageName) => obj_Activity.IsAppInstalled(packageName);
 
+    /// <summary>Opens the store page, tells the scene's hooks, and remembers that the player went to rate.</summary>
+    public static void RateGame()
+    {
+        JobWorker.instance?.onLink2Store?.Invoke();
+        OpenStore();
+        SetRateGame();
+    }
+
     public static void LikeFacebookPage(string faceID)
     {
         obj_Activity.OpenUrl(FacebookPageLink + Uri.EscapeDataString(faceID));
@@ -56,6 +64,12 @@ public static partial class CUtils
     }
 
     public static void ShowInterstitialAd() => FoundationHooks.ShowInterstitialAd?.Invoke();
+
+    public static void ShowFixedBannerAd()
+    {
+        if (!IsAdsRemoved())
+            JobWorker.instance?.onShowFixedBanner?.Invoke();
+    }
 
     /// <summary>Whether a point lies beyond what the UI camera shows, by more than the padding.</summary>
     public static bool IsOutOfScreen(Vector3 pos, float padding = 0) =>

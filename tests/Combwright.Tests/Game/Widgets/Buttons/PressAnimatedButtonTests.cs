@@ -126,6 +126,33 @@ public sealed class PressAnimatedButtonTests
     }
 
     [Fact]
+    public void A_locked_level_says_it_cannot_be_played_until_pressed_often_enough_and_then_opens()
+    {
+        var dialog = new SceneObject("CantPlayLevelDialog").Inactive();
+        using var game = TestGame.With(() =>
+        [
+            Sounds(),
+            dialog,
+            new SceneObject("7", new BoxCollider(new Vector2(1, 1)), new LevelButton { isLocked = true }).Holding(new SceneObject("Text", new Label())),
+        ]);
+        LevelButton.cantPlayLevelDialog = dialog;
+        LoadingScreenController.nextSceneName = Combwright.Content.Scenes.ServicesScenes.GalleryScene;
+        Assert.Equal("7", TestGame.Object("7/Text").Get<Label>().Text);
+
+        for (var press = 1; press < LevelButton.PressesToOpenLocked; press++)
+        {
+            game.Click(TestGame.Object("7"));
+            game.Play(0.2);
+        }
+
+        Assert.True(dialog.Active);
+        Assert.Equal("Sandbox", Stage.SceneName);
+        game.Click(TestGame.Object("7"));
+        game.Play(0.2);
+        Assert.Equal((LoadingScreenController.SceneName, 7), (Stage.SceneName, LevelManager.levelNo));
+    }
+
+    [Fact]
     public void The_music_switch_silences_the_music_and_remembers_it()
     {
         using var game = TestGame.With(() => [new SceneObject("Music", new AudioSource(), new MusicManager()), Button(new MusicToggleButton())]);
