@@ -21,6 +21,7 @@ public static class AppContent
     public static SceneRecipe[] Scenes() =>
     [
         .. ScreenScenes.All(),
+        .. SelectionScenes.All(),
         .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
