@@ -23,6 +23,7 @@ public static class AppContent
         .. SelectionScenes.All(),
         .. PuzzleScenes.All(),
         .. ScreenScenes.All(),
+        .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
