@@ -98,6 +98,7 @@ public static class PuzzleScenes
     }
 
     // The strip under the banner: pause on the left, the level's title, and the hint balance with its "+".
+    // The "+" is hidden while no video is ready, so the one that listens for videos must live beside it, not on it.
     static SceneObject Header(MainController controller)
     {
         var add = Ui.IconButton("AddButton", Icons.Plus, size: 46).Anchored(Anchor.Right).At(-30, 0);
@@ -115,6 +116,6 @@ public static class PuzzleScenes
             .Holding(
                 Ui.IconButton("PauseButton", Icons.Pause, size: 72).With(new ButtonPause()).Anchored(Anchor.Left).At(24 + 36, 0),
                 Ui.Text("LevelText", "LEVEL 1", 44).Sized(300, 64),
-                chip.Holding(add.With(hint)));
+                chip.With(hint).Holding(add));
     }
 }
