@@ -15,7 +15,8 @@ public static class ServicesScenes
     static IEnumerable<SceneObject> Gallery()
     {
         var camera = new Camera { Background = Palette.Night };
-        var helpers = SceneParts.Helpers().ToList();
+        // A developer's gallery opens at once, without the screen's fade.
+        var helpers = SceneParts.Helpers().Where(static helper => helper.Find<ScreenFader>() is null).ToList();
         helpers.Select(static helper => helper.Find<DialogController>()).OfType<DialogController>().Single()
             .baseDialogs[(int)DialogType.InviteFriends] = ServiceTemplates.InviteFriends;
         var levels = Ui.Row("Levels", 18, [.. Enumerable.Range(1, MapLevels).Select(LevelButton)]).At(0, -40);
