@@ -6,6 +6,11 @@ global using Combwright.Game.Foundation.Util;
 global using Combwright.Game.Puzzle.Board;
 global using Combwright.Game.Puzzle.Editor;
 global using Combwright.Game.Puzzle.Scenes;
+global using Combwright.Game.Puzzle.Scenes.Buttons;
+global using Combwright.Game.Puzzle.Scenes.Dialogs;
+global using Combwright.Game.Puzzle.Scenes.Hints;
+global using Combwright.Game.Puzzle.Scenes.Selection;
+global using Combwright.Game.Puzzle.Scenes.Widgets;
 global using Combwright.Game.Screens;
 global using Combwright.Game.Screens.Dialogs;
 global using Combwright.Game.Screens.Fit;
@@ -14,3 +19,5 @@ global using Combwright.Game.Services.Ads.Stubs;
 global using Combwright.Game.Services.Consent;
 global using Combwright.Game.Services.Social;
 global using Combwright.Game.Widgets.Buttons;
+// The game has a Timer of its own, which wins over the one of the base library.
+global using Timer = Combwright.Game.Foundation.Util.Timer;

@@ -20,8 +20,10 @@ public static class AppContent
 
     public static SceneRecipe[] Scenes() =>
     [
+        .. SelectionScenes.All(),
         .. PuzzleScenes.All(),
         .. ScreenScenes.All(),
+        .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
@@ -38,5 +40,7 @@ public static class AppContent
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
         [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,
         [NoInternetErrorCanvasController.TemplateName] = ConsentTemplates.NoInternet,
+        [CMPDebugPanelPrompt.TemplateName] = ConsentTemplates.DiagnosticsPrompt,
+        [CMPDebugPanel.TemplateName] = ConsentTemplates.DiagnosticsPanel,
     };
 }

@@ -1,4 +1,5 @@
 using Combwright.Content.Scenes;
+using Combwright.Content.Templates;
 
 namespace Combwright.TestHost;
 
@@ -9,7 +10,7 @@ public sealed partial class TestGame
     public static TestGame AtLevel(string positions, string pieces, Setup? setup = null)
     {
         var game = new TestGame(SandboxScene, setup, () => PuzzleScenes.Main(new GameLevel { positions = positions, pieces = pieces }));
-        game.PlayUntil(() => GameState.canPlay);
+        game.PlayUntil(() => GameState.canPlay && !IsVeiled);
         return game;
     }
 
@@ -22,7 +23,7 @@ public sealed partial class TestGame
     public static Vector2 PixelOfSlot(Cell cell) => PixelOf(TileRegion.instance.slots[cell].Owner);
 
     /// <summary>Drags a piece by its anchor cell until the anchor lies over a slot, and lets go.</summary>
-    public void Drag(int piece, Cell to)
+    public void Drag(int piece, Cell to, bool settle = true)
     {
         var taken = Piece(piece);
         var from = PixelOf(taken.tiles[0].Owner);
@@ -35,7 +36,8 @@ public sealed partial class TestGame
             MoveTo(Vector2.Lerp(from, target, (float)frame / DragFrames));
 
         Release();
-        Play(SettleSeconds);
+        if (settle)
+            Play(SettleSeconds);
     }
 
     /// <summary>Presses a piece and lets go at once.</summary>
@@ -44,6 +46,50 @@ public sealed partial class TestGame
         Click(PixelOf(Piece(piece).tiles[0].Owner));
         Play(SettleSeconds);
     }
+
+    /// <summary>Opens the puzzle scene on a level of the catalogue, as the level selection does, and waits for its pieces.</summary>
+    public void OpenLevel(int world, int level)
+    {
+        (GameState.chosenWorld, GameState.chosenLevel) = (world, level);
+        LoadingScreenController.nextSceneName = "Main";
+        Stage.Load("Main");
+        PlayUntil(() => Stage.SceneName == "Main" && TileRegion.instance is { isReady: true } && GameState.canPlay && !IsVeiled);
+        if (level % 4 == 3)
+            TakeLevelGift();
+    }
+
+    /// <summary>Opens the gift box that every fourth level brings, the first time it is played, and closes it.</summary>
+    public void TakeLevelGift()
+    {
+        const double GiftWait = 1;
+        var until = Time.GetUtcNow().AddSeconds(GiftWait);
+        PlayUntil(() => DialogController.instance?.IsDialogShowing(DialogType.LevelGift) == true || Time.GetUtcNow() >= until);
+        if (DialogController.instance?.IsDialogShowing(DialogType.LevelGift) != true)
+            return;
+
+        Play(Animations.PopInSeconds);
+        Click("OpenButton");
+        Play(GiftOpeningSeconds);
+        Click("OkButton");
+        PlayUntil(() => DialogController.instance?.IsDialogShowing() == false);
+        Play(Animations.PopOutSeconds);
+    }
+
+    const double GiftOpeningSeconds = 1.3;
+
+    /// <summary>Lays every piece but the decoys on its own solution place.</summary>
+    public void Solve()
+    {
+        for (var index = 0; index < TileRegion.instance.pieces.Count; index++)
+        {
+            if (!Piece(index).isRedundant)
+                Drag(index, Piece(index).center);
+        }
+    }
+
+    /// <summary>Waits for the completion dialog of a won level.</summary>
+    public void PlayUntilWon(double seconds = 15) =>
+        PlayUntil(() => DialogController.instance?.IsDialogShowing(DialogType.Complete) == true, seconds);
 
     const int DragFrames = 8;
     const double SettleSeconds = 0.4;

@@ -2,13 +2,14 @@ using Combwright.Content.Levels;
 
 namespace Combwright.Content.Scenes;
 
-/// <summary>The puzzle's scenes.</summary>
+/// <summary>The puzzle scene, where a level is played.</summary>
 public static class PuzzleScenes
 {
-    public const float HeaderHeight = 150;
+    public const float HeaderHeight = 130;
     public const float TrayHeight = 330;
     const float TrayWidth = 612;
     const float TrayMargin = 14;
+    const float HintChipWidth = 150;
 
     /// <summary>The level that the puzzle scene plays when it is opened without choosing one.</summary>
     static readonly GameLevel FirstLevel = new()
@@ -22,17 +23,34 @@ public static class PuzzleScenes
     /// <summary>The puzzle scene, which plays the chosen level or, when opened directly, the one given.</summary>
     public static IEnumerable<SceneObject> Main(GameLevel? level = null)
     {
-        var camera = MainCamera();
+        var camera = SceneParts.MainCamera();
         var board = new SceneObject("Board").Holding(
             new SceneObject("Cells").As(out var cells),
             new SceneObject("Pieces").As(out var placed),
             new SceneObject("Hints").As(out var hints),
             new SceneObject("Highlights").As(out var highlights));
-        var tileRegion = board.Add(new TileRegion());
+        var tileRegion = board.Add(new TileRegion
+        {
+            beforeEndGameSound = Sfx.BoardFilled,
+            finishAnimationSound = Sfx.BoardAppear,
+        });
 
-        var header = new SceneObject("Header").Anchored(Anchor.Top).Pivoted(Anchor.Bottom)
-            .Sized(Ui.ScreenWidth, HeaderHeight).At(0, -Ui.BannerHeight - HeaderHeight)
-            .Holding(Ui.Text("LevelText", "LEVEL 1", 46).Sized(320, 70));
+        var controller = new MainController
+        {
+            tileRegion = tileRegion,
+            gameLevel = level ?? FirstLevel,
+            sceneName = "Main",
+            replaySound = Sfx.Replay,
+            completedSound = Sfx.Complete,
+            completedSound2 = Sfx.CompleteChord,
+            completedSound3 = Sfx.CompleteSparkle,
+            completedPopupSound = Sfx.CompletePopup,
+            startSound = Sfx.LevelStart,
+            hintSound = Sfx.Hint,
+        };
+        var header = Header(controller);
+        controller.levelText = header.Child("LevelText")!.Get<Label>();
+
         var tray = Ui.Panel("Tray", Shapes.Card, Palette.Well.WithAlpha(0.55f)).Anchored(Anchor.Bottom).Pivoted(Anchor.Top)
             .Sized(TrayWidth, TrayHeight - TrayMargin).At(0, TrayHeight)
             .Holding(
@@ -42,8 +60,8 @@ public static class PuzzleScenes
                 Ui.Catcher("TrayTouch").With(new ClickHandler()).Stretched());
         var drag = new SceneObject("Drag");
         var safeArea = new SceneObject("SafeArea").Stretched();
-
         (tileRegion.topPanel, tileRegion.bottomPanel, tileRegion.safeArea) = (header, tray, safeArea);
+
         var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen })
             .Holding(safeArea, header, board, tray, drag);
 
@@ -68,19 +86,35 @@ public static class PuzzleScenes
             bottomRegionBGTransform = trayCells,
             highlightsTransform = highlights,
         };
-        var controller = new SceneObject("GameController",
-            registry,
-            new Pooler { objectPrefab = BoardTemplates.Highlight },
-            new MainController { tileRegion = tileRegion, gameLevel = level ?? FirstLevel, levelText = header.Child("LevelText")!.Get<Label>() })
+        var game = new SceneObject("GameController", registry, new Pooler { objectPrefab = BoardTemplates.Highlight }, controller)
             .Tagged("GameController");
+        var screen = new SceneObject("ScreenController", new HXGameScreenController());
 
-        return [camera.Owner, Ui.Backdrop(camera), Catalogue.Object(), controller, puzzle];
+        return
+        [
+            camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
+            Catalogue.Object(), game, screen, puzzle,
+        ];
     }
 
-    static Camera MainCamera()
+    // The strip under the banner: pause on the left, the level's title, and the hint balance with its "+".
+    static SceneObject Header(MainController controller)
     {
-        var camera = new Camera { Background = Palette.Night };
-        new SceneObject("Main Camera", camera).Tagged(Camera.MainTag).At(0, 0, -10);
-        return camera;
+        var add = Ui.IconButton("AddButton", Icons.Plus, size: 46).Anchored(Anchor.Right).At(-30, 0);
+        add.Get<Image>().Color = Palette.Success;
+        var chip = Ui.Pressable("HintButton", new Button(controller.ShowHint), Shapes.Pill, Palette.Chip)
+            .Sized(HintChipWidth, 64).Anchored(Anchor.Right).At(-24 - HintChipWidth / 2, 0)
+            .Holding(
+                Ui.Picture("Bulb", Icons.Bulb, 34, Palette.Accent).Anchored(Anchor.Left).At(30, 0),
+                Ui.Text("Balance", "5", 30).With(new HintText()).Sized(44, 40).Anchored(Anchor.Left).At(72, 0));
+        var hint = new BallanceHint { addButton = add, coinSound = Sfx.Coins };
+        add.Get<Button>().Clicked += () => Stage.Find<ScreenController>()?.ShowRewardAd();
+
+        return new SceneObject("Header").Anchored(Anchor.Top).Pivoted(Anchor.Bottom)
+            .Sized(Ui.ScreenWidth, HeaderHeight).At(0, -Ui.BannerHeight - HeaderHeight)
+            .Holding(
+                Ui.IconButton("PauseButton", Icons.Pause, size: 72).With(new ButtonPause()).Anchored(Anchor.Left).At(24 + 36, 0),
+                Ui.Text("LevelText", "LEVEL 1", 44).Sized(300, 64),
+                chip.Holding(add.With(hint)));
     }
 }

@@ -3,10 +3,31 @@ namespace Combwright.Content.Scenes;
 /// <summary>The first screen, which waits for the ads-consent choice, and the loading screen between all other scenes.</summary>
 public static class ScreenScenes
 {
+    public const string FirstScene = "FirstScene";
+
     const float BarWidth = 360;
     const float BarHeight = 18;
 
-    public static IEnumerable<SceneRecipe> All() => [new(LoadingScreenController.SceneName, Loading)];
+    public static IEnumerable<SceneRecipe> All() => [new(FirstScene, First), new(LoadingScreenController.SceneName, Loading)];
+
+    /// <summary>The game's emblem and name over a bar that fills while consent is sought and the title loads.</summary>
+    static IEnumerable<SceneObject> First()
+    {
+        var camera = MainCamera();
+        var bar = ProgressBar(out var slider);
+        return
+        [
+            camera.Owner,
+            Ui.Backdrop(camera),
+            .. KeptObjects.All(),
+            new SceneObject("ScreenController", new FirstScreenController { progressBar = slider }),
+            Ui.Overlay("FirstScreen", DrawOrder.Screen).Holding(
+                Ui.Picture("Emblem", Emblems.Title, 340).Anchored(Anchor.Top).At(0, -Ui.BannerHeight - 228),
+                Ui.Text("Title", "Combwright", 84).Sized(Ui.RowWidth, 100).At(0, 20),
+                Ui.Text("Tagline", "Fit every piece. Fill the comb.", 28, Palette.SoftText).Sized(Ui.RowWidth, 40).At(0, -42),
+                bar.Anchored(Anchor.Bottom).At(0, 300)),
+        ];
+    }
 
     /// <summary>A quiet card that shows while the next scene is built out of sight.</summary>
     static IEnumerable<SceneObject> Loading()

@@ -20,12 +20,13 @@ public static class AdTemplates
         var message = Ui.Text("Message", "", 36).Sized(Ui.RowWidth, 50);
         var wait = Ui.Text("WaitMessage", "Please wait", 30, Palette.SoftText).Sized(Ui.RowWidth, 44);
         var close = Ui.CloseButton(overlay.OnCloseButtonClicked);
-        var panel = Ui.Card("Panel", message, Ui.Picture("Emblem", Emblems.AppIcon, 120), wait).Holding(close);
+        var card = Ui.Card("Card", message, Ui.Picture("Emblem", Emblems.AppIcon, 120), wait).Holding(close);
+
+        // The dimming goes with the card, so that a hidden overlay neither darkens the screen nor stops the pointer.
+        var panel = new SceneObject("Panel").Stretched().Holding(Ui.Scrim().With(new KeyShield()), card);
         (overlay.messageTextField, overlay.waitMessageTextField) = (message.Get<Label>(), wait.Get<Label>());
         (overlay.panel, overlay.closeButton) = (panel, close);
-        return Ui.Overlay("InterstitialWaitCanvas", DrawOrder.Notice).With(overlay).Holding(
-            Ui.Scrim().With(new KeyShield()),
-            panel);
+        return Ui.Overlay("InterstitialWaitCanvas", DrawOrder.Notice).With(overlay).Holding(panel);
     }
 
     static SceneObject SplashScreen()

@@ -34,7 +34,8 @@ public static class BoardTemplates
     public static SceneObject Piece()
     {
         var shadows = new SceneObject("Shadows");
-        return new SceneObject("Piece", new Piece { shadows = shadows }).Holding(shadows);
+        var piece = new Piece { shadows = shadows, selectSound = Sfx.PieceSelect, onBoardSound = Sfx.PieceSnap, onBottomSound = Sfx.PieceReturn };
+        return new SceneObject("Piece", piece).Holding(shadows);
     }
 
     /// <summary>Marks a slot that the carried piece would take.</summary>

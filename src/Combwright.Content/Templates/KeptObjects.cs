@@ -7,6 +7,7 @@ public static class KeptObjects
     public static IEnumerable<SceneObject> All() =>
     [
         new SceneObject("GenericGameSettings", new GenericGameSettings()),
+        .. AdTemplates.Persistent(),
         AudioPlayers.SoundFxManager(),
         AudioPlayers.MusicManager(),
     ];

@@ -6,6 +6,7 @@ public partial class ScreenController : SectionController, IOnSoundVolumeChanged
     const string SoundVolumeKey = "soundVolume";
     const string MusicVolumeKey = "musicVolume";
     const float Percent = 100;
+    const string WaitMessage = "Please wait";
 
     /// <summary>Set until the first screen of the run has been created.</summary>
     public static bool isFirstScene = true;
@@ -39,8 +40,6 @@ public partial class ScreenController : SectionController, IOnSoundVolumeChanged
 
     public string interstitialWaitOverlayMessage = "";
     public string interstitialWaitOverlayWaitMessage = WaitMessage;
-
-    const string WaitMessage = "Please wait";
 
     public void Pause(bool shouldPause)
     {

@@ -54,8 +54,8 @@ public sealed class PooledAudioSource : Component
     {
         if (shouldPause)
             audioSource?.Pause();
-        else
-            audioSource?.Play();
+        else if (audioSource is { IsPlaying: false })
+            audioSource.Play();
     }
 
     public bool IsLooping() => audioSource is { Clip: not null, Loop: true };

@@ -18,7 +18,7 @@ public sealed class ClickHandler : Component, IPointerTarget, IDragTarget
         var best = float.MaxValue;
         foreach (var piece in Stage.FindAll<Piece>())
         {
-            if (piece.status != Piece.Status.OnBottom || piece.tiles.Count == 0)
+            if (piece.status != Piece.Status.OnBottom || piece.isGhost || piece.tiles.Count == 0)
                 continue;
 
             foreach (var tile in piece.tiles)

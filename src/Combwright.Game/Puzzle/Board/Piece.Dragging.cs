@@ -20,7 +20,7 @@ public partial class Piece
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (status is not (Status.OnBoard or Status.OnBottom) || !GameState.canPlay)
+        if (status is not (Status.OnBoard or Status.OnBottom) || !GameState.canPlay || isGhost)
             return;
 
         Owner.SetParent(MonoUtils.instance.dragRegion, keepWorldPlace: true);
@@ -97,6 +97,7 @@ public partial class Piece
         Log.Info($"Piece::CompleteMoveToBoard {Name} covers {string.Join(' ', boardPositions)}");
         TileRegion.instance.CheckGameComplete();
         UpdatePiece();
+        HXUtils.IncreaseNumMoves(GameState.chosenWorld, GameState.chosenLevel);
         Snapped?.Invoke(this);
     }
 

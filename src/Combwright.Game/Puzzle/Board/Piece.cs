@@ -42,6 +42,9 @@ public partial class Piece : Component
     public AudioClip? onBottomSound;
     public int tileCenterIndex;
 
+    /// <summary>A hint's ghost: shown, never taken, and never in the way of the pointer.</summary>
+    public bool isGhost;
+
     /// <summary>The cell that the placement rule measures from.</summary>
     public Tile tileCenter => tiles[tileCenterIndex];
 
@@ -50,9 +53,15 @@ public partial class Piece : Component
 
     protected override void OnFirstFrame()
     {
-        var sprites = MonoUtils.instance.tileSprites;
+        var sprites = isGhost ? MonoUtils.instance.ghostSprites : MonoUtils.instance.tileSprites;
         foreach (var tile in tiles)
+        {
             tile.Image.Sprite = sprites[id % sprites.Count];
+            tile.Image.CatchesPointer = !isGhost;
+        }
+
+        if (isGhost)
+            shadows?.Destroy();
 
         UpdatePiece();
     }

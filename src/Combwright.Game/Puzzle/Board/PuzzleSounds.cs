@@ -1,12 +1,15 @@
 namespace Combwright.Game.Puzzle.Board;
 
-/// <summary>Plays the board's clips, which a scene may leave unset.</summary>
+/// <summary>Plays the board's clips through the effects player; a scene may leave a clip unset.</summary>
 static class PuzzleSounds
 {
     public static void Play(AudioClip? clip)
     {
-        if (clip is not null)
-            Played?.Invoke(clip);
+        if (clip is null)
+            return;
+
+        SoundFxManager.GetInstance()?.Play(clip);
+        Played?.Invoke(clip);
     }
 
     public static event Action<AudioClip>? Played;

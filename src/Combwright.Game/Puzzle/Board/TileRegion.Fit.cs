@@ -53,7 +53,7 @@ public sealed partial class TileRegion
         }
     }
 
-    public void OnCustomAspectRatioSwitcherResizeEvent(object? sender) => ScaleRegion(false);
+    public void OnCustomAspectRatioSwitcherResizeEvent(SceneObject sender) => ScaleRegion(false);
 
     protected override void OnFrame()
     {

@@ -1,7 +1,7 @@
 namespace Combwright.Game.Puzzle.Board;
 
 /// <summary>The board of the puzzle scene: its slots and stones, the pieces, and the tray that they wait in.</summary>
-public sealed partial class TileRegion : Component
+public sealed partial class TileRegion : Component, IOnCustomAspectRatioSwitcherResizeEvent
 {
     public static TileRegion instance = null!;
 
@@ -48,6 +48,7 @@ public sealed partial class TileRegion : Component
     /// <summary>Builds the board, its pieces and the tray for a level.</summary>
     public void Load(GameLevel gameLevel)
     {
+        SettleLayout(Owner.FindAbove<CustomAspectRatioSwitcher>());
         levelPrefs = MainController.instance?.levelPrefs ?? new LevelPrefs();
         vPositions = [];
         stonePositions = [];
@@ -116,6 +117,16 @@ public sealed partial class TileRegion : Component
 
         piece.tilePositions = positions.Select(cell => cell - positions[0]).ToList();
         return piece;
+    }
+
+    /// <summary>Works the aspect band and the safe area out again, so that the panels stand where the fit will read them.</summary>
+    public static void SettleLayout(CustomAspectRatioSwitcher? switcher)
+    {
+        switcher?.Recalc();
+        Stage.Find<CanvasHelper>()?.ApplySafeArea();
+        UiCanvas.RefreshAll();
+        switcher?.Recalc();
+        UiCanvas.RefreshAll();
     }
 
     protected override void OnCreate()

@@ -1,8 +1,20 @@
 namespace Combwright.Game.Puzzle.Scenes;
 
 /// <summary>Plays one level in the puzzle scene: builds its board, counts its plays, and answers a win, a replay and Escape.</summary>
-public sealed partial class MainController : Component
+public sealed partial class MainController : BaseController
 {
+    /// <summary>The plain key of the background animation switch: 1 is on.</summary>
+    public const string BgrAnimationKey = "bgrAnimEnabled";
+
+    const string PuzzleScene = "Main";
+    const string TitleScene = "TitleScene";
+    const int TitleSceneIndex = 1;
+    const int PuzzleSceneIndex = 3;
+    const float CompleteSound3Delay = 0.4f;
+    const float CompletedPopupDelay = 1.4f;
+    const float DialogDelay = 0.7f;
+    const float DialogDelayPerTile = 0.03f;
+
     public static MainController? instance;
 
     public TileRegion tileRegion = null!;
@@ -21,31 +33,93 @@ public sealed partial class MainController : Component
     public AudioClip? completedPopupSound;
     public AudioClip? hintSound;
     public float startTime;
+    public CustomAspectRatioSwitcher? customAspectRatioSwitcher;
     public SceneObject? endGameParticles;
     public SceneObject? bgrAnimation;
     public bool isPuzzleLoaded;
 
-    /// <summary>Switches on the particles of the level-complete sequence, where the scene has them.</summary>
+    /// <summary>Sends every piece back to the tray and plays the level again from its appear animation.</summary>
+    public void Replay()
+    {
+        startTime = Clock.SceneTime;
+        GameState.canPlay = true;
+        foreach (var piece in tileRegion.pieces)
+            piece.MoveToBottom();
+
+        SoundFxManager.GetInstance()?.Play(replaySound);
+        tileRegion.StartRoutine(tileRegion.ReplayAppearAnimation);
+        LevelManager.AddNumberOfGamesPlayed(world, level);
+    }
+
+    /// <summary>The level is won: store the placement, unlock the next level and show the completion dialog.</summary>
+    public void OnComplete(int numTile)
+    {
+        GameState.canPlay = false;
+        SavePrefs();
+        if (LevelController.GetUnlockLevel(world) == level)
+            LevelController.SetUnlockLevel(world, level + 1);
+
+        Timer.Schedule(this, DialogDelay + DialogDelayPerTile * numTile, ShowCompleteDialog);
+        LevelManager.AddWinningGame(world, level);
+        LevelManager.SetTimeInSeconds(world, level, Clock.SceneTime - startTime);
+        var sounds = SoundFxManager.GetInstance();
+        sounds?.Play(completedSound);
+        sounds?.Play(completedSound2);
+        CallAfter(CompleteSound3Delay, PlayCompleteSound3);
+        CallAfter(CompletedPopupDelay, PlayCompletedPopupSound);
+    }
+
+    /// <summary>Stores the level's placement record.</summary>
+    public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
+
     public void PlayCompleteParticles() => endGameParticles?.Active = true;
+
+    public void StopCompleteParticle()
+    {
+        if (endGameParticles?.Find<ParticleEmitter>() is { } particles)
+        {
+            particles.Stop();
+            particles.Emits = false;
+        }
+    }
+
+    public void PlayCompleteSound3() => SoundFxManager.GetInstance()?.Play(completedSound3);
+
+    public void PlayCompletedPopupSound() => SoundFxManager.GetInstance()?.Play(completedPopupSound);
+
+    public void EnableBgrAnimation(bool enable)
+    {
+        App.Prefs.SetInt(BgrAnimationKey, enable ? 1 : 0);
+        bgrAnimation?.Active = enable;
+    }
+
+    /// <summary>The developer's shortcut to the next level.</summary>
+    public void OnCheatToNextLevelButtonClicked() => GoToNextLevel(LevelCount(world));
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         instance = this;
         GameState.canPlay = false;
         endGameParticles?.Active = false;
+        bgrAnimation?.Active = App.Prefs.GetInt(BgrAnimationKey, 0) == 1;
     }
 
     protected override void OnFirstFrame()
     {
-        if (GameState.chosenWorld is var chosenWorld && Stage.Find<WorldsData>() is { } catalogue && LevelChosen)
+        base.OnFirstFrame();
+        nextLevelButton?.Active = CUtils.CHEAT_MODE;
+        recalcLayoutButton?.Active = CUtils.CHEAT_MODE;
+        if (LoadingScreenController.nextSceneName == Stage.SceneName)
         {
-            (level, world) = (GameState.chosenLevel, chosenWorld);
+            (level, world) = (GameState.chosenLevel, GameState.chosenWorld);
             Log.Info($"world={world}");
-            var chosen = catalogue.Level(world, level);
+            var chosen = Stage.Get<WorldsData>().Level(world, level);
             gameLevel = new GameLevel { positions = chosen.positions, pieces = chosen.pieces };
         }
 
         levelPrefs = new LevelPrefs();
+        TileRegion.SettleLayout(customAspectRatioSwitcher);
     }
 
     protected override void OnFrame()
@@ -55,22 +129,46 @@ public sealed partial class MainController : Component
             isPuzzleLoaded = true;
             LoadPuzzle();
         }
-    }
 
-    /// <summary>Whether the scene was reached by choosing a level, and not opened in some other way.</summary>
-    static bool LevelChosen => Stage.SceneName == "Main";
+        if (!Keys.Take(Key.Escape))
+            return;
+
+        SoundFxManager.GetInstance()?.PlayClickSound();
+        if (DialogController.instance?.IsDialogShowing() == true)
+            DialogController.instance.CloseCurrentDialog();
+        else
+            DialogController.instance?.ShowDialog(DialogType.Pause, DialogShow.REPLACE_CURRENT);
+    }
 
     void LoadPuzzle()
     {
         tileRegion.Load(gameLevel);
         levelText?.Text = $"LEVEL {level}";
-        PuzzleSounds.Play(startSound);
+        ProcessLevelGift();
+        SoundFxManager.GetInstance()?.Play(startSound);
+        HXUtils.IncreaseNumMoves(world, level);
+        LevelManager.AddNumberOfGamesPlayed(world, level);
         startTime = Clock.SceneTime;
     }
 
-    /// <summary>The level is won: store the placement, unlock the next level and show the completion dialog.</summary>
-    public void OnComplete(int numTile)
+    void ShowCompleteDialog() => DialogController.instance?.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
+
+    /// <summary>Plays the next level of the chosen world, or goes to the title after the world's last level.</summary>
+    internal static void GoToNextLevel(int levelsInWorld)
     {
-        GameState.canPlay = false;
+        LoadingScreenController.shouldShowInterstitial = true;
+        if (GameState.chosenLevel == levelsInWorld)
+        {
+            LoadingScreenController.nextSceneName = TitleScene;
+            CUtils.LoadScene(TitleSceneIndex, false);
+        }
+        else
+        {
+            GameState.chosenLevel++;
+            LoadingScreenController.nextSceneName = Stage.SceneName;
+            CUtils.LoadScene(PuzzleSceneIndex, false);
+        }
     }
+
+    internal static int LevelCount(int world) => Stage.Find<WorldsData>()?.LevelCount(world) ?? 0;
 }

@@ -12,25 +12,13 @@ public class DVAnimatedButton : GenericButton
 
     public override void OnColliderRelease()
     {
-        mContainerPlane?.MouseUpFromButton();
-        if (HasHandler)
-            mButtonHandler!.HandleButtonPreClick(this);
-
-        isMouseDown = false;
-        if (mContainerPlane is { } plane && !plane.ShouldAcceptButtonDown())
-            return;
-
-        mIsClicked = IsValidClick();
-        if (mIsClicked)
+        if (TakeAnimatedRelease())
             AnimateAndSound();
     }
 
     public override void HandleKeyDownFromNonTouch()
     {
-        mContainerPlane?.MouseUpFromButton();
-        if (HasHandler)
-            mButtonHandler!.HandleButtonPreClick(this);
-
+        TellPreClick();
         AnimateAndSound();
     }
 

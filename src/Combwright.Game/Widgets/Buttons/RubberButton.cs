@@ -12,27 +12,13 @@ public class RubberButton : GenericButton
     /// <summary>The release takes the validity test: a drag or a long hold routes nothing.</summary>
     public override void OnColliderRelease()
     {
-        mContainerPlane?.MouseUpFromButton();
-        if (HasHandler)
-            mButtonHandler!.HandleButtonPreClick(this);
-
-        isMouseDown = false;
-
-        // The plane refuses when the finger was scrolling it rather than pressing.
-        if (mContainerPlane is { } plane && !plane.ShouldAcceptButtonDown())
-            return;
-
-        mIsClicked = IsValidClick();
-        if (mIsClicked)
+        if (TakeAnimatedRelease())
             ZoomAndSound();
     }
 
     public override void HandleKeyDownFromNonTouch()
     {
-        mContainerPlane?.MouseUpFromButton();
-        if (HasHandler)
-            mButtonHandler!.HandleButtonPreClick(this);
-
+        TellPreClick();
         ZoomAndSound();
     }
 

@@ -1,4 +1,4 @@
-using Timer = Combwright.Game.Foundation.Util.Timer;
+using Combwright.Content.Templates;
 
 namespace Combwright.Tests.Game.Foundation;
 
@@ -88,13 +88,17 @@ public sealed class EventBusTests
     }
 
     [Fact]
-    public void A_faded_scene_change_goes_to_the_loading_scene_after_the_fade()
+    public void A_scene_opens_veiled_and_a_faded_scene_change_goes_to_the_loading_scene_after_the_fade()
     {
-        using var game = TestGame.Empty(WithLoadingScene());
-        var fader = Stage.Spawn(nameof(ScreenFader)).Get<ScreenFader>();
-        game.Step();
+        using var game = TestGame.With(() => [Fades.ScreenFader()], WithLoadingScene());
+        var fader = ScreenFader.instance!;
+        Assert.True(fader.Get<Image>().Enabled);
+        game.Play(0.4);
+        Assert.False(fader.Get<Image>().Enabled);
 
         fader.GotoScene(5);
+        game.Step();
+        Assert.True(fader.Get<Image>().Enabled);
         game.Play(0.3);
         Assert.NotEqual(CUtils.LoadingScene, Stage.SceneName);
         game.Play(0.1);

@@ -56,11 +56,12 @@ public sealed class SoundFxManagerTests
 
             Assert.True(Assert.Single(game.Audio.Voices).IsPaused);
             sounds.TurnOn(true);
+            sounds.TurnOn(true);
             game.Step();
-            Assert.True(game.Audio.Voices[0].IsAudible);
+            Assert.True(Assert.Single(game.Audio.Voices).IsAudible);
             Assert.Equal(Hum, hum.audioSource!.Clip);
             sounds.TurnOn(false);
-            Assert.Equal([0.6f, 0, 0.6f, 0], adVolumes);
+            Assert.Equal([0.6f, 0, 0.6f, 0.6f, 0], adVolumes);
         }
 
         using (Launch(out var again, prefs))
@@ -138,6 +139,17 @@ public sealed class SoundFxManagerTests
         Assert.Equal([Sfx.PieceSnap, Sfx.PieceReturn, Sfx.Click], game.Audio.Played);
         Assert.Equal([false, false, true], game.Audio.Voices.Select(voice => voice.IsAudible));
         Assert.False(Sound.IsEnabled());
+    }
+
+    [Fact]
+    public void The_board_sounds_its_start_and_each_lift_snap_and_return()
+    {
+        using var game = TestGame.AtLevel("0,0|0,1|1,0|1,1|", "0,0-0,1-0,0|1,0-1,1-3,0|");
+
+        game.Drag(piece: 0, to: (0, 0));
+        game.Tap(piece: 0);
+
+        Assert.Equal([Sfx.BoardAppear, Sfx.LevelStart, Sfx.PieceSelect, Sfx.PieceSnap, Sfx.PieceSelect, Sfx.PieceReturn], game.Audio.Played.Where(Sfx.All.Contains));
     }
 
     static TestGame Launch(out SoundFxManager sounds, PreferenceStore? prefs = null, List<float>? adVolumes = null)

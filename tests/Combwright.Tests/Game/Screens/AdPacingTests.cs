@@ -62,6 +62,20 @@ public sealed class AdPacingTests
         Assert.Equal(keepsAds, AdMobController.IsFullscreenLoaded());
     }
 
+    [Fact]
+    public void A_consent_change_throws_every_ad_away_asks_for_new_ones_and_shows_the_banner_at_the_top()
+    {
+        using var game = Launch(out _);
+        var first = rig.Network.Of("interstitial")[0].Ad!;
+
+        Stage.Broadcast<IOnGDPRChanged>(receiver => receiver.OnGDPRChanged("pa"));
+        game.Step();
+
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(2, rig.Network.Of("interstitial").Count);
+        Assert.True(AdMobController.isBannerSetToVisibleByApp && AdMobController.isTopBanner);
+    }
+
     TestGame Launch(out ScreenController screen)
     {
         rig.Network.FillsAtOnce = true;

@@ -1,0 +1,44 @@
+namespace Combwright.Content.Scenes;
+
+/// <summary>What the puzzle's scenes have in common: a camera, the sky, the kept singletons, and the per-scene helpers.</summary>
+public static class SceneParts
+{
+    /// <summary>The singletons that keep themselves across scenes. Every scene carries them, and a second copy destroys itself.</summary>
+    public static IEnumerable<SceneObject> Persistent() =>
+    [
+        new SceneObject("GenericGameSettings", new GenericGameSettings()),
+        AudioPlayers.SoundFxManager(),
+        AudioPlayers.MusicManager(),
+        .. AdTemplates.Persistent(),
+    ];
+
+    public static Camera MainCamera()
+    {
+        var camera = new Camera { Background = Palette.Night };
+        new SceneObject("Main Camera", camera).Tagged(Camera.MainTag).At(0, 0, -10);
+        return camera;
+    }
+
+    /// <summary>The scene's dialogs, board sounds and short messages.</summary>
+    public static IEnumerable<SceneObject> Helpers() =>
+    [
+        new SceneObject("DialogController", new DialogController { baseDialogs = PuzzleDialogs.All() }),
+        AudioPlayers.Sound(),
+        AudioPlayers.Music(),
+        Fades.ScreenFader(),
+        Toast(),
+    ];
+
+    /// <summary>A short message that rises from the bottom of the screen.</summary>
+    static SceneObject Toast()
+    {
+        const float Height = 70;
+        var background = Ui.Panel("Background", Shapes.Pill, Palette.Card).Sized(300, Height);
+        var text = Ui.Text("Message", "", 28).Sized(600, Height);
+        var toast = new Toast { backgroundTransform = background, messageTransform = text };
+        var holder = new SceneObject("Toast", new FadeGroup { BlocksPointer = false }, toast,
+                Animations.WhileFlag("show", Animations.FadeIn, Animations.FadeOut))
+            .Anchored(Anchor.Bottom).At(0, 120).Holding(background, text);
+        return Ui.Overlay("ToastCanvas", DrawOrder.Toast).Holding(holder);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Combwright.Content.Templates;
+
+/// <summary>The pop-ups of the puzzle's scenes, one template for each kind.</summary>
+public static class PuzzleDialogs
+{
+    /// <summary>The templates in the order of <see cref="DialogType"/>; a kind that the scenes never ask for has none.</summary>
+    public static Template?[] All() =>
+    [
+        QuitGame, Pause, null, YesNo, Ok, null, null, PromoteQuit, Complete, Gift, Gift, WatchRewardAd, null,
+    ];
+
+    public static SceneObject YesNo() => Ui.Dialog<YesNoDialog>("", dialog =>
+    [
+        Ui.PrimaryButton("YesButton", "Yes", dialog.OnYesClick),
+        Ui.QuietButton("NoButton", "No", dialog.OnNoClick),
+    ], message: "");
+
+    public static SceneObject Ok() => Ui.Dialog<OkDialog>("", dialog =>
+    [
+        Ui.PrimaryButton("OkButton", "OK", dialog.OnOkClick),
+    ], message: "");
+
+    public static SceneObject QuitGame() => Ui.Dialog<QuitGameDialog>("Leave the game?", dialog =>
+    [
+        Ui.PrimaryButton("NoButton", "Keep playing", dialog.OnNoClick),
+        Ui.QuietButton("YesButton", "Quit", dialog.OnYesClick),
+    ], message: "Your progress is saved.");
+
+    /// <summary>The question before quitting, with another app of ours to try.</summary>
+    public static SceneObject PromoteQuit()
+    {
+        const float FeatureWidth = 420;
+        var template = Ui.Dialog<PromoteQuitDialog>("Leave the game?", dialog =>
+        [
+            Ui.Pressable("Feature", new Button(dialog.OnFeatureClick), Shapes.Card, Color.White, Shapes.CardRing).Sized(FeatureWidth, 210),
+            Ui.Panel("MessagePanel", Shapes.Pill, Palette.Chip).Sized(FeatureWidth, 56)
+                .Holding(Ui.Text("Message", "", 26).Sized(FeatureWidth - 30, 44)),
+            Ui.QuietButton("InstallButton", "Get it", dialog.OnFeatureClick),
+            Ui.PrimaryButton("NoButton", "Keep playing", dialog.OnNoClick),
+            Ui.SmallButton("YesButton", "Quit", dialog.OnYesClick),
+        ]);
+        var promote = template.Get<PromoteQuitDialog>();
+        var card = template.Child("Card")!;
+        promote.feature = card.Child("Feature")!.Get<Image>();
+        promote.promoteMessage = card.Child("MessagePanel/Message")!.Get<Label>();
+        promote.installBtn = card.Child("InstallButton")!.Transform;
+        return template;
+    }
+
+    public static SceneObject WatchRewardAd() => Ui.Dialog<RewardAdDialog>("Out of hints", dialog =>
+    [
+        Ui.PrimaryButton("YesButton", "Watch a video", dialog.OnYesClick),
+        Ui.QuietButton("NoButton", "Not now", dialog.OnNoClick),
+    ], message: "Watch a short video to get 10 hints.");
+
+    public static SceneObject Complete() => WithBadge(Ui.Dialog<CompleteDialog>("Level complete", dialog =>
+    [
+        Ui.PrimaryButton("NextButton", "Next", dialog.OnNextClick),
+        Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
+    ]));
+
+    public static SceneObject Pause()
+    {
+        var toggle = new Toggle();
+        var template = Ui.Dialog<PauseDialog>("Paused", dialog =>
+        [
+            Ui.PrimaryButton("ResumeButton", "Resume", dialog.OnOkButtonClicked),
+            Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
+            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = 2 }),
+            Ui.Switch("BackgroundSwitch", "Moving background", toggle),
+            Ui.Row("Small", 14,
+                Ui.SmallButton("PrivacyButton", "Privacy choices", dialog.OnGDPRButtonClick),
+                Ui.SmallButton("SkipButton", "Skip level", () => MainController.instance?.OnCheatToNextLevelButtonClicked())),
+        ]);
+        var dialog = template.Get<PauseDialog>();
+        (dialog.bgrAnimationToggle, dialog.cheatToNextLevelButton) = (toggle, template.Child("Card/Small/SkipButton"));
+        return template;
+    }
+
+    /// <summary>The gift box: it opens on a press and tells how many hints were inside.</summary>
+    public static SceneObject Gift()
+    {
+        var box = new SceneObject("Box").Sized(220, 200).Holding(
+            Ui.Picture("BoxBody", Emblems.GiftBox, 200).At(0, -30),
+            Ui.Picture("BoxLid", Emblems.GiftLid, 220).At(0, 50));
+        var template = Ui.Dialog<GiftDialog>("A gift for you", dialog =>
+        [
+            new SceneObject("Before").Sized(Ui.RowWidth, 330).Holding(
+                box.At(0, 50),
+                Ui.PrimaryButton("OpenButton", "Open", dialog.OnOkDialog).At(0, -120)),
+            new SceneObject("After").Sized(Ui.RowWidth, 330).Holding(
+                new SceneObject("OneHint").Holding(
+                    Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(0, 80),
+                    Ui.Text("Text", "You received a hint", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
+                new SceneObject("MultipleHints").Holding(
+                    Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(-40, 80),
+                    Ui.Text("Number", "2 ", 56, Palette.Accent).Sized(120, 70).At(70, 80),
+                    Ui.Text("Text", "You received 2 hints", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
+                Ui.PrimaryButton("OkButton", "Thanks", dialog.OnOkButtonClicked).At(0, -120)),
+        ]);
+        var gift = template.Get<GiftDialog>();
+        var card = template.Child("Card")!;
+        (gift.before, gift.after) = (card.Child("Before"), card.Child("After"));
+        (gift.oneHint, gift.multipleHints) = (card.Child("After/OneHint"), card.Child("After/MultipleHints"));
+        gift.multipleHintText = card.Child("After/MultipleHints/Text")!.Get<Label>();
+        gift.multipleHintNumberText = card.Child("After/MultipleHints/Number")!.Get<Label>();
+        (gift.openBoxSound, gift.dialogAppearSound) = (Sfx.GiftOpen, Sfx.GiftAppear);
+        gift.boxAnimator = box.With(new Animator(
+                new AnimationClip("Closed"),
+                new AnimationClip("Open", 1, (part, t) => part.Child("BoxLid")!.At(0, 50 + 60 * Ease.OutBack.At(t))))
+            .OnTrigger("open", to: "Open")).Get<Animator>();
+        return template;
+    }
+
+    // The check gem that crowns the card of a won level.
+    static SceneObject WithBadge(SceneObject dialog)
+    {
+        var card = dialog.Child("Card")!;
+        card.Holding(Ui.Picture("Badge", Gems.Plain(Palette.Success), 130).Anchored(Anchor.Top).At(0, 0)
+            .Holding(Ui.Picture("Check", Icons.Check, 58, Palette.Ink)));
+        return dialog;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Combwright.Game.Screens.Dialogs;
+
+/// <summary>A canvas panel that shows while its animator's "Running" is set, and hides whenever it becomes active.</summary>
+public abstract class RunningPanel : Component
+{
+    const string Running = "Running";
+
+    public Animator? dialogAnimator;
+
+    public void Show() => dialogAnimator?.SetTrigger(Running);
+
+    public void Hide()
+    {
+        StopAllRoutines();
+        dialogAnimator?.SetFlag(Running, false);
+    }
+
+    public void SetTitleText(string message) => Owner.Child("TitleText")?.Find<Label>()?.Text = message;
+
+    public void SetText(string message) => Owner.Child("Text")?.Find<Label>()?.Text = message;
+
+    protected override void OnCreate() => dialogAnimator ??= Find<Animator>();
+
+    protected override void OnEnable() => Hide();
+}

@@ -1,0 +1,65 @@
+namespace Combwright.Tests.Game.Puzzle;
+
+/// <summary>A new player's road, from the first screen to the next level and back after a restart, by pointer alone.</summary>
+public sealed class MainRoadTests
+{
+    [Fact]
+    public void A_new_player_reaches_a_level_wins_it_goes_on_and_finds_the_progress_after_a_restart()
+    {
+        var prefs = new PreferenceStore();
+        using (var game = TestGame.Launch(setup: new Setup { Prefs = prefs }))
+        {
+            game.PlayUntilScene("TitleScene", seconds: 20);
+            game.Click("PlayButton");
+            game.PlayUntilScene("SelectWorld");
+            game.Click("World1");
+            game.PlayUntilScene("SelectLevel");
+            game.Click("Page1/Level1");
+            game.PlayUntilScene("Main");
+            game.PlayUntil(() => GameState.canPlay);
+
+            game.Solve();
+            game.PlayUntilWon();
+            game.Click("NextButton");
+            game.PlayUntilScene("Main");
+            game.PlayUntil(() => GameState.canPlay);
+
+            Assert.Equal(2, GameState.chosenLevel);
+            Assert.Equal(2, LevelController.GetUnlockLevel(1));
+            game.Quit();
+        }
+
+        using var restarted = TestGame.Launch(setup: new Setup { Prefs = prefs });
+        restarted.PlayUntilScene("TitleScene", seconds: 20);
+        Assert.Equal(2, LevelController.GetUnlockLevel(1));
+    }
+
+    [Fact]
+    public void A_hint_costs_one_and_shows_a_ghost_that_takes_no_pointer()
+    {
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 1);
+        var balance = GameState.hint.GetValue();
+
+        game.Click("HintButton");
+
+        var ghost = Assert.Single(TileRegion.instance.hintPieces);
+        Assert.Equal(balance - 1, GameState.hint.GetValue());
+        Assert.All(ghost.tiles, cell => Assert.False(cell.Image.CatchesPointer));
+    }
+
+    [Fact]
+    public void Every_fourth_level_gives_its_gift_once()
+    {
+        using var game = TestGame.Launch("Main");
+        var before = GameState.hint.GetValue();
+
+        game.OpenLevel(1, 3);
+
+        Assert.InRange(GameState.hint.GetValue() - before, 1, 2);
+        var afterGift = GameState.hint.GetValue();
+        game.OpenLevel(1, 3);
+        game.OpenLevel(1, 4);
+        Assert.Equal(afterGift, GameState.hint.GetValue());
+    }
+}
