@@ -71,6 +71,36 @@ public sealed class GameSceneTests
         Assert.Equal(1, Stage.Get<GameScreenController>().numberOfLoses);
     }
 
+    [Fact]
+    public void A_tutorial_already_seen_stays_away_and_does_not_pause()
+    {
+        using var game = TestGame.Launch("Level1", new Setup { BeforeFirstScene = () => App.Prefs.SetInt("hasSeenTutorial_Intro", 1) });
+        game.Step(2);
+
+        Assert.False(View.Named("TutorialDialog")!.Active);
+        Assert.False(Stage.Get<GameScreenController>().isPaused);
+    }
+
+    [Fact]
+    public void A_switched_off_screen_no_longer_hears_the_bus_and_a_gone_one_leaves_no_start_handler()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        var screen = Stage.Get<GameScreenController>();
+        List<string> heard = [];
+        GameEventManager.GameStart += () => heard.Add("start");
+
+        screen.Enabled = false;
+        GameEventManager.TriggerGameOverWin();
+        Assert.False(Dialog<EndLevelDialogController>("EndLevelDialog").IsVisible());
+
+        screen.Owner.Destroy();
+        game.Step();
+        GameEventManager.GameStart += () => heard.Add("start");
+        GameEventManager.TriggerMonoStartedEvent(new SceneObject("Late"));
+        Assert.Empty(heard);
+    }
+
     static T Dialog<T>(string name) where T : class => View.Named(name)!.Get<T>();
 
     static int Glowing(EndLevelDialogController dialog) =>
