@@ -31,6 +31,7 @@ public static class AppContent
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
+        .. LegacyScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
