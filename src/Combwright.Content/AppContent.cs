@@ -25,9 +25,6 @@ public static class AppContent
     public static SceneRecipe[] Scenes() =>
     [
         .. ((SceneRecipe[])[.. ScreenScenes.All(), .. SelectionScenes.All(), .. PuzzleScenes.All()]).OrderBy(scene => Array.IndexOf(LiveRoad, scene.Name)),
-        .. ScreenScenes.All(),
-        .. SelectionScenes.All(),
-        .. PuzzleScenes.All(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
