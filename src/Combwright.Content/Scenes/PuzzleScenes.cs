@@ -89,12 +89,22 @@ public static class PuzzleScenes
         var game = new SceneObject("GameController", registry, new Pooler { objectPrefab = BoardTemplates.Highlight }, controller)
             .Tagged("GameController");
         var screen = new SceneObject("ScreenController", new HXGameScreenController());
+        controller.bgrAnimation = MovingBackground(camera);
 
         return
         [
-            camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
+            camera.Owner, Ui.Backdrop(camera), controller.bgrAnimation, .. SceneParts.Persistent(), .. SceneParts.Helpers(),
             Catalogue.Object(), game, screen, puzzle,
         ];
+    }
+
+    // Faint hexagons that wander behind the board, when the player has switched them on.
+    static SceneObject MovingBackground(Camera camera)
+    {
+        (float X, float Y, float Size)[] shapes = [(-230, 380, 260), (210, 180, 200), (-160, -120, 320), (240, -380, 240), (-40, -480, 180)];
+        return new SceneObject("BackgroundAnimation", new UiCanvas { Camera = camera, Order = DrawOrder.Backdrop + 1 })
+            .Holding(new SceneObject("Shapes", new BackgroundDrift()).Holding(shapes.Select(shape =>
+                Ui.Picture("Hexagon", Shapes.Hexagon, shape.Size, Color.White.WithAlpha(0.035f)).At(shape.X, shape.Y))));
     }
 
     // The strip under the banner: pause on the left, the level's title, and the hint balance with its "+".
