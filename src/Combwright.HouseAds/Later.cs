@@ -10,18 +10,21 @@ sealed class Later(TimeProvider time)
 
     public void Answer(TimeSpan delay, Action answer)
     {
-        ITimer? timer = null;
-        timer = time.CreateTimer(
-            _ =>
-            {
-                lock (pending)
-                    pending.Remove(timer!);
-
-                App.Post(answer);
-            },
-            null, delay, Timeout.InfiniteTimeSpan);
+        // The lock keeps a timer that fires at once from looking for itself before it is listed.
         lock (pending)
+        {
+            ITimer? timer = null;
+            timer = time.CreateTimer(
+                _ =>
+                {
+                    lock (pending)
+                        pending.Remove(timer!);
+
+                    App.Post(answer);
+                },
+                null, delay, Timeout.InfiniteTimeSpan);
             pending.Add(timer);
+        }
     }
 
     /// <summary>Answers in the next frame.</summary>
