@@ -28,6 +28,7 @@ public static class AppContent
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
+        .. LegacyScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()
