@@ -9,6 +9,7 @@ public static partial class ServiceTemplates
     const float RingMargin = -5;
     const int AvatarSize = Game.Services.Social.FriendAvatar.AvatarSize;
     const float ListHeight = 540;
+    const float ListShade = 0.25f;
     const float RowPictureScale = 0.78f;
     const float NameInset = 104;
 
@@ -44,7 +45,7 @@ public static partial class ServiceTemplates
     {
         var content = new SceneObject("Content").Anchored(Anchor.BottomLeft).Pivoted(Anchor.BottomLeft).Sized(Ui.RowWidth, 0);
         var scroll = new ScrollView(content) { IsHorizontal = false };
-        var list = Ui.Panel("List", Shapes.Card, Palette.Well).With(new ClipRect(), scroll).Sized(Ui.RowWidth + 24, ListHeight)
+        var list = Ui.Panel("List", Shapes.Card, Palette.Card.Darker(ListShade)).With(new ClipRect(), scroll).Sized(Ui.RowWidth + 24, ListHeight)
             .Holding(content);
         list.Get<Image>().CatchesPointer = true;
         var template = Ui.Dialog<InviteFriendsDialog>("Invite friends", dialog =>
