@@ -38,5 +38,7 @@ public static class AppContent
         [RateDialogController.TemplateName] = ServiceTemplates.RatePrompt,
         [GDPRDialogController.TemplateName] = ConsentTemplates.Dialog,
         [NoInternetErrorCanvasController.TemplateName] = ConsentTemplates.NoInternet,
+        [CMPDebugPanelPrompt.TemplateName] = ConsentTemplates.DiagnosticsPrompt,
+        [CMPDebugPanel.TemplateName] = ConsentTemplates.DiagnosticsPanel,
     };
 }

@@ -10,18 +10,26 @@ public static class GalleryArt
 
     /// <summary>Farther hills, fainter.</summary>
     public static readonly Sprite FarHills = new(nameof(FarHills), new Vector2(640, 200), (canvas, size) =>
-        canvas.Fill(Brush.Path($"M0 {size.Y} L0 90 C160 20 300 30 380 70 C470 110 560 60 640 50 L{size.X} {size.Y} Z"),
+        canvas.Fill(Brush.Path($"M0 {size.Y} L0 70 C160 10 300 30 380 70 C470 110 560 90 640 70 L{size.X} {size.Y} Z"),
             Palette.Chip.WithAlpha(0.7f), Palette.SkyTop.WithAlpha(0.3f)));
 
     public static readonly Sprite Cloud = new(nameof(Cloud), new Vector2(180, 80), (canvas, _) =>
     {
-        var colour = Palette.SoftText.WithAlpha(0.35f);
+        var colour = Palette.SoftText.WithAlpha(0.55f);
         canvas.Fill(Brush.Box(10, 36, 160, 40, 20), colour);
         canvas.Fill(Brush.Circle(new Vector2(70, 38), 30), colour);
         canvas.Fill(Brush.Circle(new Vector2(112, 34), 24), colour);
     });
 
-    public static readonly Sprite Ground = new(nameof(Ground), new Vector2(200, 60), (canvas, size) =>
+    /// <summary>A slab of ground with a lit top, deep enough to fill the bottom of the view.</summary>
+    public static readonly Sprite Ground = new(nameof(Ground), new Vector2(200, 600), (canvas, size) =>
+    {
+        canvas.Fill(Brush.Box(0, 0, size.X, size.Y, 0), Palette.Card, Palette.Night);
+        canvas.Fill(Brush.Box(0, 0, size.X, 12, 0), Palette.Quiet);
+    });
+
+    /// <summary>A floating platform.</summary>
+    public static readonly Sprite Ledge = new(nameof(Ledge), new Vector2(200, 60), (canvas, size) =>
     {
         canvas.Fill(Brush.Box(0, 0, size.X, size.Y, 14), Palette.Card, Palette.Well);
         canvas.Fill(Brush.Box(0, 0, size.X, 10, 5), Palette.Quiet);

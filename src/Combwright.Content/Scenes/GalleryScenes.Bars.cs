@@ -9,8 +9,8 @@ public static partial class GalleryScenes
 
     static SceneObject BarsPage()
     {
-        var health = new HealthBar();
-        var progress = new ProgressBar { isInteractable = false };
+        var health = new HealthBar { startColor = Palette.Success, midColor = Palette.Accent, endColor = Palette.Danger };
+        var progress = new ProgressBar { isInteractable = false, value = 60 };
         var fill = new VantisGUIProgressBar { maxValue = 100 };
         var readout = new Label("Drag the knob", 0.26f) { Color = Palette.Text };
         var slider = new SliderBar { value = 60 };

@@ -7,6 +7,13 @@ namespace Combwright.Content.Scenes;
 
 public static partial class GalleryScenes
 {
+    static readonly Sprite[] Skies =
+    [
+        Sky("Dusk", Palette.Quiet, Palette.SkyBottom),
+        Sky("Night", Palette.SkyTop, Palette.Night),
+        Sky("Dawn", Palette.Pieces[5].Darker(0.3f), Palette.Quiet),
+    ];
+
     static SceneObject SpriteFramesPage()
     {
         var cells = SpriteSheet.Cells(GalleryArt.GemSheet, 2, 2);
@@ -31,6 +38,12 @@ public static partial class GalleryScenes
             new SceneObject("Words", new Label("Colours come and go", 0.4f), new BrimAnimateColors { colorList = [Palette.Accent, Palette.Pieces[6], Palette.Pieces[7]], changeTime = 1, changeSpeed = 3 })
                 .Sized(Wide, 0.6f).At(0, -1.6f),
             Caption("BrimAnimateColors on a text", 0, -2.2f, Wide),
+            new SceneObject("Background", new Image(Skies[0])).As(out var background).With(
+                new BackgroundChanger { image = background.Get<Image>(), sprites = Skies, levelIndexes = [1, 10, 20] }).Sized(3.4f, 0.9f).At(0, -3.1f),
+            Caption($"BackgroundChanger: the sky of level {LevelController.GetCurrentLevel()}", 0, -3.8f, Wide),
         ]);
     }
+
+    static Sprite Sky(string name, Color top, Color bottom) => new(name, new Vector2(340, 90), (canvas, size) =>
+        canvas.Fill(Brush.Box(0, 0, size.X, size.Y, 20), top, bottom));
 }

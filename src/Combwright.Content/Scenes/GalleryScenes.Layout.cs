@@ -29,7 +29,7 @@ public static partial class GalleryScenes
             grid.Holding(tile).With(new GridTile { tile = tile, numRight = 2, numTop = 1, parentTransform = grid }),
             Caption("GridTile: a grid of copies round its centre", 0, 1.6f, Wide),
             chips.With(lister), Caption("ListView: two items go, the rest close up", 0, 0.3f, Wide),
-            new SceneObject("Box", new Image(Shapes.Card) { Color = Palette.Well }).Sized(1.6f, 1.6f).At(-1.5f, -1.5f),
+            new SceneObject("Box", new Image { Color = Palette.Well }).Sized(1.6f, 1.6f).At(-1.5f, -1.5f),
             Picture("Centre", Dot, -1.5f, -1.5f, Palette.SoftText, scale: 0.5f).As(out var centre),
             Gem("Kept", 5, -1.5f, -1.5f, scale: 0.5f).With(
                 new MoveOnCircle { radius = 1.3f, speed = 1.5f, center = centre },

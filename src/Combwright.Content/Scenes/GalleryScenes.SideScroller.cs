@@ -8,7 +8,7 @@ public static partial class GalleryScenes
     const int ControlsLayer = 5;
     const float LevelLength = 40;
     const float LevelMiddle = 16;
-    const float GroundY = -3.6f;
+    const float GroundY = -2.2f;
     const float RunFrom = 1;
     const float RunTo = 31;
 
@@ -44,12 +44,12 @@ public static partial class GalleryScenes
                 maxSpawnPosY = 4.2f,
                 minTimeBetweenSpawns = 0.8f,
                 maxTimeBetweenSpawns = 2,
-                minSpeed = 0.8f,
-                maxSpeed = 1.8f,
+                minSpeed = 1.6f,
+                maxSpeed = 3.6f,
             }).At(0, 0, 4),
             Ground(),
-            new SceneObject("Lift", new SpriteView(GalleryArt.Ground), new BoxCollider(new Vector2(2, 0.6f)), new MoveSomeSteps { speed = new Vector3(0, 0.02f, 0), numOfSteps = 80 })
-                .At(14, -1.2f),
+            new SceneObject("Lift", new SpriteView(GalleryArt.Ledge), new BoxCollider(new Vector2(2, 0.6f)), new MoveSomeSteps { speed = new Vector3(0, 0.02f, 0), numOfSteps = 80 })
+                .At(14, GroundY + 2.2f),
             Picture("Sign", Sign, 2.5f, GroundY + 1, scale: 1).With(new RotateSomeSteps { speed = new Vector3(0, 0, 0.3f), numOfSteps = 40 }),
             .. stars,
             new SceneObject("Runner", new SpriteView(Gems.Pieces[1]), new Body2D(), new BoxCollider(new Vector2(0.7f, 0.64f)), runner)
@@ -67,7 +67,7 @@ public static partial class GalleryScenes
     {
         var ground = new SceneObject("Ground", new BoxCollider(new Vector2(LevelLength + 8, 1))).At(LevelMiddle, GroundY - 0.5f);
         for (var x = -LevelLength / 2 - 4; x < LevelLength / 2 + 4; x += 2)
-            ground.Holding(new SceneObject("Slab", new SpriteView(GalleryArt.Ground)).At(x + 1, 0.2f));
+            ground.Holding(new SceneObject("Slab", new SpriteView(GalleryArt.Ground)).Pivoted(Anchor.Top).At(x + 1, 0.5f));
 
         return ground;
     }

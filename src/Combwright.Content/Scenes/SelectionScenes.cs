@@ -58,6 +58,7 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
             new SceneObject("GameController", new WorldController { sceneName = "SelectWorld", music = Music.Type.MainMusic }).Tagged("GameController"),
+            new SceneObject("ScreenController", new HXScreenController()),
             page,
         ];
     }
@@ -100,6 +101,7 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
             new SceneObject("GameController", controller).Tagged("GameController"),
+            new SceneObject("ScreenController", new HXScreenController()),
             page,
         ];
     }

@@ -38,6 +38,79 @@ public static class ConsentTemplates
                     Ui.PrimaryButton("OkButton", "OK", () => overlay.SelfDestruct()).OnKey(Key.Escape)));
     }
 
+    /// <summary>The prompt for the word that opens the consent diagnostics.</summary>
+    public static SceneObject DiagnosticsPrompt()
+    {
+        var prompt = new CMPDebugPanelPrompt();
+        var input = Field("PassPrompt", "Word", out var field);
+        prompt.passPrompt = field;
+        return new SceneObject(CMPDebugPanelPrompt.TemplateName, new UiCanvas { Order = DrawOrder.Notice, ReferenceResolution = ConsentReference }, prompt)
+            .Holding(
+                Ui.Scrim().With(new KeyShield()),
+                Ui.Card("Card",
+                    Ui.Heading("Heading", "Diagnostics"),
+                    input,
+                    Ui.PrimaryButton("CloseButton", "Close", prompt.OnClickedCloseButton)));
+    }
+
+    /// <summary>The consent diagnostics: the switches, a hashed test-device id, and what a tester may do.</summary>
+    public static SceneObject DiagnosticsPanel()
+    {
+        const float Gap = 10;
+        var panel = new CMPDebugPanel();
+        var switches = Ui.Column("Switches", Gap,
+            Switch("Debug", "Diagnostics on", out var debug, panel),
+            Switch("SetEEU", "In the European area", out var eea, panel),
+            Switch("Reset", "Reset at start", out var reset, panel),
+            Switch("TestDevices", "Add test devices", out var devices, panel),
+            Switch("OldDialog", "Older dialog", out var older, panel));
+        (panel.debugToggle, panel.debugSetEEUToggle, panel.debugResetToFirstInstallExperienceToggle) = (debug, eea, reset);
+        (panel.debugAddTestDeviceHashedIdsToggle, panel.debugShowOldGDPRDialogToggle) = (devices, older);
+        var input = Field("HashId", CMPDebugPanel.HashIdPlaceholder, out var field);
+        panel.debugHashIdInput = field;
+        SceneObject[] actions =
+        [
+            Action("UpdateButton", "Update", panel.OnClickCallCMPUpdateMethod),
+            Action("NewEeaButton", "New, European", panel.OnClickedEmulateNewEEUUser),
+            Action("NewOtherButton", "New, elsewhere", panel.OnClickedEmulateNewNonEEUUser),
+            Action("PersonalisedButton", "Chose personal", panel.OnClickedEmulateExistingUserWithPADSelected),
+            Action("PlainButton", "Chose plain", panel.OnClickedEmulateExistingUserWithNPADSelected),
+            Action("DeleteModeButton", "Forget mode", panel.OnDeleteGDPRNPAEntryInPlayerPrefs),
+            Action("DeleteNotRequiredButton", "Forget not-req.", panel.OnDeleteCMPNotReqEntryInPlayerPrefs),
+            Action("DeleteAllButton", "Forget all", panel.OnDeleteAllPlayerPrefs),
+            Action("ResetButton", "Reset platform", panel.OnResetToFirstInstallExperience),
+            Action("NoInternetButton", "No internet", panel.OnShowNoInternetPopup),
+            Action("OlderDialogButton", "Older dialog", panel.OnShowOldGDPRDialog),
+            Action("RestartButton", "Restart", panel.OnRestartFirstSceneButtonClicked),
+        ];
+        var grid = Ui.Column("Actions", Gap, [.. actions.Chunk(2).Select((pair, row) => Ui.Row($"Row{row}", Gap, pair))]);
+        var version = Ui.Text("Version", "", 22, Palette.SoftText).Sized(Ui.RowWidth, 30).With(new VersionNumberText { showGDPR = true, showCMPConsentStatus = true });
+        var content = Ui.Column("Content", 14,
+            Ui.Heading("Heading", "Consent diagnostics"), version, switches, input, grid,
+            Ui.PrimaryButton("CloseButton", "Close", panel.CloseDialog).OnKey(Key.Escape));
+        return new SceneObject(CMPDebugPanel.TemplateName, new UiCanvas { Order = DrawOrder.Notice, ReferenceResolution = ConsentReference }, panel)
+            .Holding(
+                Ui.Panel("Ground", Shapes.Sky, Color.White).Stretched().With(new KeyShield()),
+                content);
+    }
+
+    static SceneObject Switch(string name, string caption, out Toggle toggle, CMPDebugPanel panel)
+    {
+        var made = new Toggle();
+        made.Changed += _ => panel.OnToggleChanged(made);
+        toggle = made;
+        return Ui.Switch(name, caption, made).Sized(Ui.RowWidth, 46);
+    }
+
+    static SceneObject Action(string name, string caption, Action onClick) => Ui.SmallButton(name, caption, onClick, width: 220).Sized(220, 52);
+
+    static SceneObject Field(string name, string placeholder, out TextField field)
+    {
+        var text = Ui.Text("Text", placeholder, 28, align: TextAlign.Left).Stretched(left: 24, right: 24);
+        field = new TextField(text.Get<Label>()) { Placeholder = placeholder };
+        return Ui.Pressable(name, field, Shapes.Pill, Palette.Well).Sized(Ui.RowWidth, 60).Holding(text);
+    }
+
     static SceneObject Panel(string name, out GDPRDialog panel, params SceneObject[] items)
     {
         var animator = Animations.OnOffPanel();

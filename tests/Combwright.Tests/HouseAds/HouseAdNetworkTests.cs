@@ -81,6 +81,15 @@ public sealed class HouseAdNetworkTests
         Assert.Contains(Stage.ActiveObjects(), part => part.Name == "HouseBanner");
     }
 
+    [Fact]
+    public void Nothing_of_the_ads_shows_before_one_is_asked_for()
+    {
+        using var game = Launch();
+        game.Step();
+
+        Assert.DoesNotContain(Stage.ActiveObjects(), part => part.Name is "Scrim" or "Cover" or "HouseBanner");
+    }
+
     /// <summary>Stands for the game behind the ads.</summary>
     sealed class Watcher : RewardAdListener
     {

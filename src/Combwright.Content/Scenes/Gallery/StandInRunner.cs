@@ -13,6 +13,10 @@ public sealed class StandInRunner(float fromX, float toX) : Component
 
     public TouchControl? controls;
     float heading = 1;
+    bool wantsJump;
+
+    // A press may fall in a frame without a physics step, so it waits for the next one.
+    protected override void OnFrame() => wantsJump |= (controls?.doSmallJump ?? false) || Keys.WentDown(Key.Up);
 
     protected override void OnPhysicsStep()
     {
@@ -26,8 +30,8 @@ public sealed class StandInRunner(float fromX, float toX) : Component
         else if (x < fromX)
             heading = 1;
 
-        var jump = (controls?.doSmallJump ?? false) || Keys.WentDown(Key.Up);
-        var rising = jump && Math.Abs(body.Velocity.Y) < 0.01f ? JumpSpeed : body.Velocity.Y;
+        var rising = wantsJump && Math.Abs(body.Velocity.Y) < 0.01f ? JumpSpeed : body.Velocity.Y;
+        wantsJump = false;
         body.Velocity = new Vector2(heading * Speed, rising);
     }
 }

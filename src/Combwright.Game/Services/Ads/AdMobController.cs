@@ -53,6 +53,10 @@ public sealed partial class AdMobController : Component
     /// <summary>Sets the network up the first time, and picks up the stored consent mode every time.</summary>
     public static void Initialize()
     {
+        // Where the system still has to ask the player about tracking, nothing may be asked of the network yet.
+        if (!Util.HasTrackingBeenDetermined())
+            return;
+
         if (!isInitialized)
             SetUp();
 

@@ -29,8 +29,7 @@ public sealed class NoInternetErrorCanvasController : AspectBandCanvas
 
         instance = overlay;
         overlay.RelayoutSoon();
-        if (Stage.Find<ScreenController>() is not null)
-            AdMobController.HideBannerAd();
+        Stage.Find<ScreenController>()?.HideBannerAd();
     }
 
     public static void StaticInitiateSelfDestruct() => instance?.SelfDestruct();

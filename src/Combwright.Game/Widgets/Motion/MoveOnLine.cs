@@ -21,7 +21,7 @@ public class MoveOnLine : Component
             return;
 
         var start = pointA.Transform.Position;
-        if (Vector3.DistanceSquared(Transform.Position, start) <= Motions.SamePlace)
+        if (CUtils.EqualVector3(Transform.Position, start))
             OnMoveToPointComplete();
         else
             Owner.MoveTo(start).AtSpeed(speed).Eased(easetype).Then(() => Owner.SendByName(nameof(OnMoveToPointComplete)));

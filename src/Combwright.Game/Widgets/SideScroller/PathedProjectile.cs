@@ -12,8 +12,12 @@ public sealed class PathedProjectile : Component
 
     protected override void OnFrame()
     {
+        // With nowhere left to go, it goes.
         if (destination is not { IsAlive: true })
+        {
+            Owner.Destroy();
             return;
+        }
 
         var (here, there) = (Transform.Position, destination.Transform.Position);
         var step = speed * Clock.Delta;

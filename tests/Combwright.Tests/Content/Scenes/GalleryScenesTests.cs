@@ -13,15 +13,16 @@ public sealed class GalleryScenesTests
         using var game = TestGame.Launch("WidgetGallery");
         var titles = new List<string>();
 
-        for (var page = 0; page < 8; page++)
+        for (var page = 0; page < 9; page++)
         {
             game.Play(3);
             titles.Add(TestGame.Object("PageTitle").Get<Label>().Text);
-            game.Click("NextButton");
+            game.Click("NextPage");
+            game.Step();
         }
 
-        Assert.Equal(8, titles.Distinct().Count());
-        Assert.StartsWith("1 / 8", TestGame.Object("PageTitle").Get<Label>().Text);
+        Assert.Equal(9, titles.Distinct().Count());
+        Assert.StartsWith("1 / 9", TestGame.Object("PageTitle").Get<Label>().Text);
     }
 
     [Fact]

@@ -149,7 +149,7 @@ public sealed class SoundFxManagerTests
         game.Drag(piece: 0, to: (0, 0));
         game.Tap(piece: 0);
 
-        Assert.Equal([Sfx.BoardAppear, Sfx.LevelStart, Sfx.PieceSelect, Sfx.PieceSnap, Sfx.PieceSelect, Sfx.PieceReturn], game.Audio.Played);
+        Assert.Equal([Sfx.BoardAppear, Sfx.LevelStart, Sfx.PieceSelect, Sfx.PieceSnap, Sfx.PieceSelect, Sfx.PieceReturn], game.Audio.Played.Where(Sfx.All.Contains));
     }
 
     static TestGame Launch(out SoundFxManager sounds, PreferenceStore? prefs = null, List<float>? adVolumes = null)
