@@ -18,14 +18,17 @@ public static class AppContent
         Typeface = Fonts.Typeface,
     });
 
+    // The live road comes first, in the order of the indices by which its scenes are asked for: the first screen, the title,
+    // the levels of a world, the puzzle; the loading scene carries every change between them.
+    static readonly string[] LiveRoad = ["FirstScene", "TitleScene", "SelectLevel", "Main", "SelectWorld", "LoadingScene"];
+
     public static SceneRecipe[] Scenes() =>
     [
-        .. ScreenScenes.All(),
-        .. SelectionScenes.All(),
-        .. PuzzleScenes.All(),
+        .. ((SceneRecipe[])[.. ScreenScenes.All(), .. SelectionScenes.All(), .. PuzzleScenes.All()]).OrderBy(scene => Array.IndexOf(LiveRoad, scene.Name)),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
+        .. LegacyScenes.All(),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()

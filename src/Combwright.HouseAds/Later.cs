@@ -5,6 +5,7 @@ namespace Combwright.HouseAds;
 /// <summary>Answers as a remote service would: after a while, on the frame thread, in the order in which they fell due.</summary>
 sealed class Later(TimeProvider time)
 {
+    // Held until they fire, so that no timer is collected before its answer is due.
     readonly List<ITimer> pending = [];
 
     public void Answer(TimeSpan delay, Action answer)

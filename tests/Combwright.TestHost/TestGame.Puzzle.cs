@@ -82,8 +82,10 @@ public sealed partial class TestGame
     {
         for (var index = 0; index < TileRegion.instance.pieces.Count; index++)
         {
-            if (!Piece(index).isRedundant)
-                Drag(index, Piece(index).center);
+            var piece = Piece(index);
+            var isInPlace = piece.status == Combwright.Game.Puzzle.Board.Piece.Status.OnBoard && piece.boardPositions[0] == piece.center;
+            if (!piece.isRedundant && !isInPlace)
+                Drag(index, piece.center);
         }
     }
 

@@ -99,8 +99,10 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    /// <summary>Runs frames until a scene has opened and the veil between scenes has lifted from it.</summary>
-    public void PlayUntilScene(string scene, double seconds = 10) => PlayUntil(() => Stage.SceneName == scene && !IsVeiled, seconds);
+    public void PlayUntilScene(string scene, double seconds = 10) => PlayUntil(() => Stage.SceneName == scene, seconds);
+
+    /// <summary>Runs frames until a scene has opened and the veil between scenes has lifted from it, so that it takes the pointer.</summary>
+    public void PlayUntilShown(string scene, double seconds = 10) => PlayUntil(() => Stage.SceneName == scene && !IsVeiled, seconds);
 
     /// <summary>The veil between scenes lies over the screen, and takes the pointer.</summary>
     public static bool IsVeiled => ScreenFader.instance is { IsRunning: true } fader && fader.Find<Image>() is { IsRunning: true };

@@ -8,5 +8,6 @@ public sealed class Level
 
     public string category = "";
     public Sprite? categoryIcon;
+    public LevelData? levelData;
     public bool completed;
 }

@@ -7,7 +7,7 @@ public sealed class QuitGame : Component
 
     public void ShowConfirmDialog()
     {
-        var promoted = false; // JOIN PromoteController.instance?.GetPromote(PromoteType.QuitGame) is not null;
+        var promoted = PromoteController.instance?.GetPromote(PromoteType.QuitGame) is not null;
         DialogController.instance?.ShowDialog(promoted ? DialogType.PromoteQuit : DialogType.QuitGame, DialogShow.REPLACE_CURRENT);
     }
 

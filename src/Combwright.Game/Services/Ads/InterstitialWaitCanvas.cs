@@ -50,9 +50,7 @@ public sealed class InterstitialWaitCanvas : Component
         }
 
         _instance = this;
+        panel?.Active = false;
         Owner.KeepAcrossScenes();
-
-        // It waits out of sight, scrim and all, until an interstitial asks for it.
-        Hide();
     }
 }

@@ -9,19 +9,19 @@ public sealed class MainRoadTests
         var prefs = new PreferenceStore();
         using (var game = TestGame.Launch(setup: new Setup { Prefs = prefs }))
         {
-            game.PlayUntilScene("TitleScene", seconds: 20);
+            game.PlayUntilShown("TitleScene", seconds: 20);
             game.Click("PlayButton");
-            game.PlayUntilScene("SelectWorld");
+            game.PlayUntilShown("SelectWorld");
             game.Click("World1");
-            game.PlayUntilScene("SelectLevel");
+            game.PlayUntilShown("SelectLevel");
             game.Click("Page1/Level1");
-            game.PlayUntilScene("Main");
+            game.PlayUntilShown("Main");
             game.PlayUntil(() => GameState.canPlay);
 
             game.Solve();
             game.PlayUntilWon();
             game.Click("NextButton");
-            game.PlayUntilScene("Main");
+            game.PlayUntilShown("Main");
             game.PlayUntil(() => GameState.canPlay);
 
             Assert.Equal(2, GameState.chosenLevel);
@@ -30,7 +30,7 @@ public sealed class MainRoadTests
         }
 
         using var restarted = TestGame.Launch(setup: new Setup { Prefs = prefs });
-        restarted.PlayUntilScene("TitleScene", seconds: 20);
+        restarted.PlayUntilShown("TitleScene", seconds: 20);
         Assert.Equal(2, LevelController.GetUnlockLevel(1));
     }
 

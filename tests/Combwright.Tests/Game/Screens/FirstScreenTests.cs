@@ -22,6 +22,7 @@ public sealed class FirstScreenTests
         Assert.InRange(Clock.RealTime, 0.4f, 0.6f);
         Assert.True(Clock.Frame >= 6);
         Assert.DoesNotContain(game.LogLines, line => line.StartsWith("LoadingScreenController", StringComparison.Ordinal));
+        Assert.Equal(50, App.TargetFrameRate);
     }
 
     [Fact]

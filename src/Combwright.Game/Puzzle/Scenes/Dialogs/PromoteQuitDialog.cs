@@ -34,7 +34,7 @@ public sealed class PromoteQuitDialog : YesNoDialog
     {
         base.OnFirstFrame();
         onYesClick = Quit;
-        promote = null; // JOIN PromoteController.instance?.GetPromote(PromoteType.QuitGame);
+        promote = PromoteController.instance?.GetPromote(PromoteType.QuitGame);
         if (promote is null)
             return;
 

@@ -16,7 +16,7 @@ public sealed class HXTitleScreenController : HXScreenController
         if (cheatTriggerCountdown != 0)
             return;
 
-        // JOIN Stage.Find<UIEvents>()?.ShowMessageDialog("Debug mode enabled");
+        Stage.Find<UIEvents>()?.ShowMessageDialog("Debug mode enabled");
         Toast.instance?.ShowMessage("Debug Mode Enabled", ToastSeconds);
         CUtils.CHEAT_MODE = true;
     }

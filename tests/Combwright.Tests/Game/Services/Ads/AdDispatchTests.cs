@@ -46,8 +46,7 @@ public sealed class AdDispatchTests
     public void The_wait_overlay_offers_its_close_button_after_15_s_of_game_time_counted_from_the_last_show()
     {
         using var game = rig.Launch(() => WaitOverlay(out _));
-        var overlay = InterstitialWaitCanvas._instance!;
-        var close = overlay.closeButton!;
+        var (overlay, close) = (InterstitialWaitCanvas._instance!, TestGame.Object("Close"));
         Assert.True(AdMobController.ShowWaitOverlay());
         game.Play(10);
         overlay.Show();

@@ -1,0 +1,115 @@
+using Combwright.Game.Screens.Legacy;
+
+namespace Combwright.Tests.Game.Screens.Legacy;
+
+public sealed class GameSceneTests
+{
+    [Fact]
+    public void A_level_is_paused_by_the_back_key_won_counted_and_continued_to_the_next_level()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        Assert.True(TestGame.Object("TutorialDialog").Active);
+        Tap(game, "TutorialDialog/CloseButton");
+        Assert.False(View.Named("TutorialDialog")!.Active);
+
+        game.Press(Key.Escape);
+        Assert.True(Dialog<OptionsDialogController>("OptionsDialog").IsVisible());
+        Assert.Equal(0, Clock.Scale);
+        game.Press(Key.Escape);
+        Assert.Equal(1, Clock.Scale);
+
+        Tap(game, "WinButton");
+        var dialog = Dialog<EndLevelDialogController>("EndLevelDialog");
+        Assert.True(dialog.IsVisible());
+        Assert.Equal(GameEventManager.GameStateGameOverWin, GameEventManager.state);
+        Assert.Equal(1, Glowing(dialog));
+        dialog.HandleButtonClick(dialog.Owner.Child("QuitButton")!.Get<GenericButton>());
+        game.Step(2);
+        Assert.Equal("Level1", Stage.SceneName);
+
+        game.PlayUntil(() => dialog.Owner.Child("ContinueButton")!.Active, seconds: 5);
+        Assert.Equal(3, Glowing(dialog));
+        Assert.Equal("120", TestGame.Object("EndLevelDialog/ScoreText").Get<Label>().Text);
+        Assert.True(TestGame.Object("NewHighScoreMessage").Active);
+        Assert.True(LevelManager.IsUnlocked(2));
+
+        Tap(game, "ContinueButton");
+        game.PlayUntilScene("Level2");
+        Assert.Equal(2, LevelManager.levelNo);
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_once_the_level_is_won_and_only_hides_a_tutorial_page()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+
+        game.Press(Key.Escape);
+        Assert.False(View.Named("TutorialDialog")!.Active);
+        Assert.False(Dialog<OptionsDialogController>("OptionsDialog").IsVisible());
+
+        Tap(game, "WinButton");
+        game.Press(Key.Escape);
+        Assert.False(Dialog<OptionsDialogController>("OptionsDialog").IsVisible());
+    }
+
+    [Fact]
+    public void A_lost_level_shows_its_dialog_a_second_later_and_hides_the_options_button()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        Tap(game, "TutorialDialog/CloseButton");
+
+        Tap(game, "LoseButton");
+        game.Play(0.5);
+        Assert.False(Dialog<LostLevelDialogController>("LostLevelDialog").IsVisible());
+        game.Play(0.6);
+
+        Assert.True(Dialog<LostLevelDialogController>("LostLevelDialog").IsVisible());
+        Assert.False(View.Named("OptionsButton")!.Active);
+        Assert.Equal(1, Stage.Get<GameScreenController>().numberOfLoses);
+    }
+
+    [Fact]
+    public void A_tutorial_already_seen_stays_away_and_does_not_pause()
+    {
+        using var game = TestGame.Launch("Level1", new Setup { BeforeFirstScene = () => App.Prefs.SetInt("hasSeenTutorial_Intro", 1) });
+        game.Step(2);
+
+        Assert.False(View.Named("TutorialDialog")!.Active);
+        Assert.False(Stage.Get<GameScreenController>().isPaused);
+    }
+
+    [Fact]
+    public void A_switched_off_screen_no_longer_hears_the_bus_and_a_gone_one_leaves_no_start_handler()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        var screen = Stage.Get<GameScreenController>();
+        List<string> heard = [];
+        GameEventManager.GameStart += () => heard.Add("start");
+
+        screen.Enabled = false;
+        GameEventManager.TriggerGameOverWin();
+        Assert.False(Dialog<EndLevelDialogController>("EndLevelDialog").IsVisible());
+
+        screen.Owner.Destroy();
+        game.Step();
+        GameEventManager.GameStart += () => heard.Add("start");
+        GameEventManager.TriggerMonoStartedEvent(new SceneObject("Late"));
+        Assert.Empty(heard);
+    }
+
+    static T Dialog<T>(string name) where T : class => View.Named(name)!.Get<T>();
+
+    static int Glowing(EndLevelDialogController dialog) =>
+        dialog.starsArrayList.Count(star => star.Components.OfType<Image>().Single().Enabled);
+
+    // A pressed button swells and settles before its click arrives.
+    static void Tap(TestGame game, string path)
+    {
+        game.Click(path);
+        game.Play(0.3);
+    }
+}
