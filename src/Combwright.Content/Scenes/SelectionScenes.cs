@@ -33,8 +33,10 @@ public static class SelectionScenes
             Ui.Text("Tagline", "Fit every piece. Fill the comb.", 30, Palette.SoftText).Sized(560, 44).At(0, -62),
             Ui.Column("Buttons", 26,
                     Ui.PrimaryButton("PlayButton", "Play").With(new ButtonPlay()),
-                    Ui.QuietButton("OptionsButton", "Options", screen.ClickedOptionsButton).Sized(300, 82))
-                .At(0, -250));
+                    Ui.QuietButton("OptionsButton", "Options", CanvasHub.OpenOptions(screen.ClickedOptionsButton)).Sized(300, 82))
+                .At(0, -250),
+            Ui.Text("Version", "", 22, Palette.SoftText).Sized(Ui.RowWidth, 32).Anchored(Anchor.Bottom).At(0, 60)
+                .With(new VersionNumberText()));
 
         return
         [
@@ -43,6 +45,7 @@ public static class SelectionScenes
             new SceneObject("GameController", new HomeController { sceneName = "TitleScene", music = Music.Type.MainMusic }).Tagged("GameController"),
             new SceneObject("ScreenController", screen),
             page,
+            .. CanvasHub.Title(),
         ];
     }
 
