@@ -16,6 +16,10 @@ public static partial class LegacyScenes
         .. Enumerable.Range(1, LevelManager.numberOfLevels).Select(n => new SceneRecipe(LevelManager.GetGameSceneName(n), () => Game($"LEVEL {n}", n), IsListed: n == 1)),
         new("GameWonScene", GameWon),
         new("WinGameScene", WinGame),
+        new("LegacyTitleScene", LegacyTitle),
+        new("HelpScene", Help),
+        new("LevelSelectScene", LevelSelect),
+        new("WorldSelectScene", WorldSelect),
     ];
 
     static Camera MainCamera(bool hasHud = false)
