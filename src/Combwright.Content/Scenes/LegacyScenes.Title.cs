@@ -27,7 +27,7 @@ public static partial class LegacyScenes
             HelpBoard(),
             InfoBoard(),
             OptionsBoard(options),
-            LevelSelectBoard().With(new HiddenAtStart()),
+            LevelSelectBoard(TitleLevel).With(new HiddenAtStart()),
         ];
     }
 
@@ -105,15 +105,17 @@ public static partial class LegacyScenes
             WorldUi.PrimaryButton("CloseOptionsDialogButton", "Done").At(0, -160, -0.1f));
 
     /// <summary>A scrolling list of levels between a top and a bottom bar, laid out in world units by its screen.</summary>
-    static SceneObject LevelSelectBoard()
+    static SceneObject TitleLevel(int level) =>
+        WorldUi.SmallButton(level.ToString(System.Globalization.CultureInfo.InvariantCulture), "", new LevelButton(), width: 110).InWorld();
+
+    static SceneObject LevelSelectBoard(Func<int, SceneObject> levelButton)
     {
         var board = new LevelSelectBoardController();
         var list = new SceneObject("WorldScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 8))).At(0, 0, -0.05f);
         for (var level = 1; level <= BoardLevels; level++)
         {
             var (row, column) = ((level - 1) / 4, (level - 1) % 4);
-            list.Holding(WorldUi.SmallButton(level.ToString(System.Globalization.CultureInfo.InvariantCulture), "", new LevelButton(), width: 110)
-                .InWorld().At((column - 1.5f) * 1.3f, 2.4f - row * 1.1f, -0.05f));
+            list.Holding(levelButton(level).At((column - 1.5f) * 1.3f, 2.4f - row * 1.3f, -0.05f));
         }
 
         return new SceneObject("LevelSelectBoard", board).At(0, 0, BoardDepth - 0.4f).Holding(

@@ -20,6 +20,8 @@ public static partial class LegacyScenes
         new("HelpScene", Help),
         new("LevelSelectScene", LevelSelect),
         new("WorldSelectScene", WorldSelect),
+        new("HexBlockMenu", HexBlockMenu),
+        new("LevelScene", HexLevel),
     ];
 
     static Camera MainCamera(bool hasHud = false)
@@ -52,6 +54,8 @@ public static partial class LegacyScenes
         button.mButtonHandler = handler;
         return button;
     }
+
+    static T AddAndReturn<T>(this SceneObject part, T component) where T : Component => part.Add(component);
 
     static SceneObject Named(this SceneObject part, string name)
     {
