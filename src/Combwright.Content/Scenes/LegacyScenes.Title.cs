@@ -111,15 +111,15 @@ public static partial class LegacyScenes
     static SceneObject LevelSelectBoard(Func<int, SceneObject> levelButton)
     {
         var board = new LevelSelectBoardController();
-        var list = new SceneObject("WorldScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 8))).At(0, 0, -0.05f);
+        var list = new SceneObject("WorldScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 4.6f)) { Offset = new Vector2(0, -1.3f) }).At(0, 0, -0.05f);
         for (var level = 1; level <= BoardLevels; level++)
         {
             var (row, column) = ((level - 1) / 4, (level - 1) % 4);
-            list.Holding(levelButton(level).At((column - 1.5f) * 1.3f, 2.4f - row * 1.3f, -0.05f));
+            list.Holding(levelButton(level).At((column - 1.5f) * 1.3f, -row * 1.3f, -0.05f));
         }
 
         return new SceneObject("LevelSelectBoard", board).At(0, 0, BoardDepth - 0.4f).Holding(
-            new SceneObject("WorldScrollingPlaneTopBar", new BoxCollider(new Vector2(6.4f, 0.4f))).At(0, 0, -0.1f).Holding(
+            new SceneObject("WorldScrollingPlaneTopBar", new BoxCollider(new Vector2(6.4f, 1))).At(0, 0, -0.1f).Holding(
                 WorldUi.Text("HeaderText", "Choose a level", 46, 440).InWorld()),
             list,
             new SceneObject("WorldScrollingPlaneBottomBar", new BoxCollider(new Vector2(6.4f, 1.2f))).At(0, 0, -0.1f).Holding(
