@@ -16,6 +16,12 @@ public static partial class LegacyScenes
         .. Enumerable.Range(1, LevelManager.numberOfLevels).Select(n => new SceneRecipe(LevelManager.GetGameSceneName(n), () => Game($"LEVEL {n}", n), IsListed: n == 1)),
         new("GameWonScene", GameWon),
         new("WinGameScene", WinGame),
+        new("LegacyTitleScene", LegacyTitle),
+        new("HelpScene", Help),
+        new("LevelSelectScene", LevelSelect),
+        new("WorldSelectScene", WorldSelect),
+        new("HexBlockMenu", HexBlockMenu),
+        new("LevelScene", HexLevel),
     ];
 
     static Camera MainCamera(bool hasHud = false)
@@ -48,6 +54,8 @@ public static partial class LegacyScenes
         button.mButtonHandler = handler;
         return button;
     }
+
+    static T AddAndReturn<T>(this SceneObject part, T component) where T : Component => part.Add(component);
 
     static SceneObject Named(this SceneObject part, string name)
     {

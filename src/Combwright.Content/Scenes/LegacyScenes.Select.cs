@@ -1,0 +1,139 @@
+using System.Globalization;
+using Combwright.Game.Screens.Dialogs;
+using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Planes;
+
+namespace Combwright.Content.Scenes;
+
+// The older help, level-select and world-select scenes.
+public static partial class LegacyScenes
+{
+    const float PageWidth = Ui.ScreenWidth * WorldUi.Unit;
+    const int HelpPages = 3;
+    const int SelectLevels = 16;
+    const int WorldPages = 3;
+    const int LevelsPerPage = 10;
+
+    static readonly string[] HelpTexts =
+    [
+        "Drag a piece from the tray onto the board.",
+        "It snaps in when every cell lands on a free slot.",
+        "Cover every slot, and the level is won.",
+    ];
+
+    static IEnumerable<SceneObject> Help()
+    {
+        var camera = MainCamera();
+        var plane = new SceneObject("HelpScrollingPlane", new SwipingPlane(), new BoxCollider(new Vector2(PageWidth * HelpPages * 2, 7)));
+        for (var page = 1; page <= HelpPages; page++)
+            plane.Holding(HelpPage(page).At((page - 1) * PageWidth, 0, -0.05f));
+
+        return
+        [
+            camera.Owner,
+            Ui.Backdrop(camera),
+            Screen(new HelpScreenController()),
+            new SceneObject("TitlePlane", new BoxCollider(new Vector2(PageWidth, 3))).Holding(
+                WorldUi.Text("Title", "How to play", 46, 440).InWorld().At(0, 0.2f)),
+            plane,
+            WorldUi.Area("ScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("BackButton", "Back").Put(0, 0)),
+        ];
+    }
+
+    static SceneObject HelpPage(int page) =>
+        WorldUi.Board(page.ToString(CultureInfo.InvariantCulture), 540, 560).InWorld().Tagged(SwipingPlane.ItemTag).Holding(
+            WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 200).Put(0, 110),
+            WorldUi.Paragraph("Text", HelpTexts[page - 1], 440, 120).Put(0, -60),
+            WorldUi.Text("NonTV", "Swipe for more", 24, 400, Palette.SoftText).Put(0, -220),
+            WorldUi.Text("TV", "Press the arrows for more", 24, 400, Palette.SoftText).Put(0, -220).Inactive());
+
+    static IEnumerable<SceneObject> LevelSelect()
+    {
+        var camera = MainCamera();
+        var dialog = WorldUi.Board("CantPlayLevelDialog", 480, 300).InWorld().At(0, 0, DialogDepth).Inactive();
+        dialog.Holding(
+            WorldUi.Paragraph("Text", "Finish the levels before this one first.", 400, 100).Put(0, 50),
+            WorldUi.PrimaryButton("OkButton", "OK", new CloseDialogButton { dialog = dialog }).Put(0, -80));
+        var plane = new SceneObject("LevelScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 6.2f)));
+        for (var level = 1; level <= SelectLevels; level++)
+        {
+            var (row, column) = ((level - 1) / 4, (level - 1) % 4);
+            plane.Holding(SelectButton(level).At((column - 1.5f) * 1.3f, 2.3f - row * 1.5f, -0.05f));
+        }
+
+        return
+        [
+            camera.Owner,
+            Ui.Backdrop(camera),
+            Screen(new LevelSelectScreenController { cantPlayLevelDialog = dialog }),
+            WorldUi.Area("LevelScrollingPlaneTopBar", 640, 360).InWorld().Holding(WorldUi.Text("Title", "Levels", 46, 440).Put(0, -110)),
+            plane,
+            WorldUi.Area("LevelScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("BackButton", "Back").Put(0, 0)),
+            dialog,
+        ];
+    }
+
+    static SceneObject SelectButton(int level)
+    {
+        var button = WorldUi.SmallButton(level.ToString(CultureInfo.InvariantCulture), "", new LevelButton(), width: 110).InWorld().Tagged("LevelButton");
+        button.Get<BoxCollider>().Size = new Vector2(110, 110);
+        return button.Holding(
+            WorldUi.Text("ScoreText", "", 20, 100, Palette.SoftText).Put(0, -52),
+            WorldUi.Picture("LockIcon", Icons.Lock, 30, Palette.SoftText).Put(40, 22).Inactive());
+    }
+
+    static IEnumerable<SceneObject> WorldSelect()
+    {
+        var camera = MainCamera();
+        var screen = new WorldSelectScreenController();
+        var dialog = new GenericDialogController();
+        var plane = new SceneObject("WorldScrollingPlane", new WorldSelectSwipingPlane(), new BoxCollider(new Vector2(PageWidth * WorldPages * 2, 6.4f)));
+        for (var page = 1; page <= WorldPages; page++)
+            plane.Holding(WorldPage(page).At((page - 1) * PageWidth, 0, -0.05f));
+
+        return
+        [
+            camera.Owner,
+            Ui.Backdrop(camera),
+            new SceneObject("ScreenController", screen, new ButtonController()),
+            WorldUi.Area("WorldScrollingPlaneTopBar", 640, 500).InWorld().Holding(
+                WorldUi.Text("HeaderText", "Choose a world", 46, 440).Put(0, -140)),
+            plane,
+            WorldUi.Area("WorldScrollingPlaneBottomBar", 640, 200).InWorld().Holding(
+                WorldUi.IconButton("PrevButton", Icons.Left).Put(-200, 0),
+                WorldUi.QuietButton("BackButton", "Back", width: 240).Put(0, 0),
+                WorldUi.IconButton("NextButton", Icons.Right).Put(200, 0),
+                WorldUi.Text("NonTV", "Swipe for more worlds", 22, 400, Palette.SoftText).Put(0, 70),
+                WorldUi.Text("TV", "Press the arrows for more worlds", 22, 400, Palette.SoftText).Put(0, 70).Inactive()),
+            Dialog("CantPlayLevelDialog", dialog, 480, 300,
+                WorldUi.Paragraph("Text", "This world opens when the one before it is done.", 400, 120).Put(0, 40),
+                WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80)),
+        ];
+    }
+
+    static SceneObject WorldPage(int page)
+    {
+        var card = WorldUi.Board(SwipingPageName(page), 560, 600).InWorld().Tagged(SwipingPlane.ItemTag);
+        for (var i = 0; i < LevelsPerPage; i++)
+        {
+            var level = (page - 1) * LevelsPerPage + i + 1;
+            var (row, column) = (i / 5, i % 5);
+            card.Holding(WorldLevel(level).Put((column - 2) * 100, 90 - row * 180));
+        }
+
+        return card.Holding(WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 150, Color.White).Put(0, 215));
+    }
+
+    static string SwipingPageName(int page) => "Anchor" + page.ToString(CultureInfo.InvariantCulture);
+
+    static SceneObject WorldLevel(int level)
+    {
+        var number = level.ToString(CultureInfo.InvariantCulture);
+        var button = WorldUi.SmallButton(number, "", new WorldButton { prefix = "" }, width: 84).Tagged("LevelButton");
+        button.Get<BoxCollider>().Size = new Vector2(84, 84);
+        button.Child("Text")!.Name = "levelNumber";
+        return button.Holding(
+            WorldUi.Text("ScoreText", "", 18, 96, Palette.SoftText).Put(0, -56),
+            WorldUi.Picture("LockIcon", Icons.Lock, 26, Palette.SoftText).Put(30, 26).Inactive());
+    }
+}

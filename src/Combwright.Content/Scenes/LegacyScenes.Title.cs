@@ -1,0 +1,130 @@
+using Combwright.Content.Scenes.Legacy;
+using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Planes;
+
+namespace Combwright.Content.Scenes;
+
+// The older games' title, with its boards, and the level-select board that the hex-block menu shares.
+public static partial class LegacyScenes
+{
+    const float BoardDepth = -0.5f;
+    const float OffStage = -20;
+    const int BoardLevels = 12;
+
+    static IEnumerable<SceneObject> LegacyTitle()
+    {
+        var camera = MainCamera();
+        var title = new TitleScreenController();
+        var titleBoard = new TitleBoardController();
+        var options = new OptionsBoardController();
+        return
+        [
+            camera.Owner,
+            Ui.Backdrop(camera),
+            Screen(title),
+            new SceneObject("UIEvents", new UIEvents()),
+            TitleBoard(titleBoard),
+            HelpBoard(),
+            InfoBoard(),
+            OptionsBoard(options),
+            LevelSelectBoard(TitleLevel).With(new HiddenAtStart()),
+        ];
+    }
+
+    static SceneObject TitleBoard(TitleBoardController board)
+    {
+        var play = WorldUi.PrimaryButton("ChallengesButton", "Play");
+        var arcade = WorldUi.QuietButton("ArcadeButton", "Arcade");
+        Neighbours(play, arcade);
+        return new SceneObject("TitleBoard", board).InWorld().At(0, 0, BoardDepth).Holding(
+            WorldUi.Area("TitlePlane", 560, 640).Holding(
+                WorldUi.Picture("Emblem", Emblems.Title, 280).Put(0, 60),
+                WorldUi.Text("Title", "Combwright", 76, 520).Put(0, -150),
+                WorldUi.Text("Subtitle", "Fit every piece. Fill the comb.", 26, 480, Palette.SoftText).Put(0, -210)),
+            new SceneObject("ButtonsPlane", new ButtonController()).Sized(400, 240).With(new BoxCollider(new Vector2(400, 240))).Holding(
+                play.Put(0, 60), arcade.Put(0, -60)),
+            WorldUi.Area("BottomPlane", 640, 60).Holding(WorldUi.Text("Version", "Version " + App.Content.Version, 22, 300, Palette.SoftText).Put(0, 50)),
+            Reaching(WorldUi.IconButton("QuitIcon", Icons.Close).HandledBy(board)),
+            Reaching(WorldUi.IconButton("HelpIcon", Icons.Bulb).HandledBy(board)),
+            WorldUi.SmallButton("OptionsButton", "Options", width: 150),
+            WorldUi.IconButton("InfoIcon", Icons.Sparkle).HandledBy(board).Put(0, -420),
+            Reaching(WorldUi.SmallButton("SoundToggle", "Sound", new ToggleButton())),
+            WorldUi.IconButton("TwitterIcon", Icons.Star),
+            WorldUi.IconButton("FacebookIcon", Icons.Plus));
+    }
+
+    // The title board lays its icons out by their colliders, which take in the room around the pictures.
+    static SceneObject Reaching(SceneObject button)
+    {
+        var collider = button.Get<BoxCollider>();
+        collider.Size = new Vector2(collider.Size.X, Math.Max(collider.Size.Y, HudButtonReach));
+        return button;
+    }
+
+    // Up and down lead along the column of buttons.
+    static void Neighbours(params SceneObject[] column)
+    {
+        for (var i = 0; i < column.Length; i++)
+        {
+            var button = column[i].Get<GenericButton>();
+            if (i > 0)
+                button.tabbingUp.Add(column[i - 1].Get<GenericButton>());
+
+            if (i < column.Length - 1)
+                button.tabbingDown.Add(column[i + 1].Get<GenericButton>());
+        }
+    }
+
+    static SceneObject HelpBoard()
+    {
+        var board = new HelpBoardController();
+        return new SceneObject("HelpBoard", board).InWorld().At(0, 0, BoardDepth - 0.2f).Holding(
+            WorldUi.Board("Card", 540, 640).Holding(
+                WorldUi.Text("Title", "How to play", 46, 440).Put(0, 240),
+                WorldUi.Paragraph("Text", "Drag each piece from the tray onto the board. A piece snaps in when every cell lands on a free slot. Cover every slot to win.", 440, 260).Put(0, 40)),
+            WorldUi.PrimaryButton("HomeButton", "Back").HandledBy(board).At(0, -220, -0.1f));
+    }
+
+    static SceneObject InfoBoard()
+    {
+        var board = new InfoBoardController();
+        return new SceneObject("InfoBoard", board).InWorld().At(0, OffStage, BoardDepth - 0.2f).Holding(
+            WorldUi.Board("Card", 540, 560).Holding(
+                WorldUi.Text("Title", "About", 46, 440).Put(0, 200),
+                WorldUi.Paragraph("Text", "A calm puzzle of hexagon pieces, made to be finished in a few quiet minutes.", 440, 200).Put(0, 20)),
+            WorldUi.PrimaryButton("HomeButton", "Back").HandledBy(board).At(0, -190, -0.1f));
+    }
+
+    static SceneObject OptionsBoard(OptionsBoardController board) =>
+        new SceneObject("OptionsBoard", board).InWorld().At(OffStage, 0, BoardDepth - 0.2f).Holding(
+            WorldUi.Board("Card", 540, 520).Holding(WorldUi.Text("Title", "Options", 46, 440).Put(0, 190)),
+            new SceneObject("ResetGame").At(0, 40, -0.1f).Holding(
+                WorldUi.QuietButton("ResetGameButton", "Reset the game").HandledBy(board)),
+            WorldUi.QuietButton("RestartButton", "Restart").HandledBy(board).At(0, -40, -0.1f),
+            WorldUi.QuietButton("QuitButton", "Quit").HandledBy(board).At(0, -140, -0.1f),
+            WorldUi.PrimaryButton("CloseOptionsDialogButton", "Done").At(0, -160, -0.1f));
+
+    /// <summary>A scrolling list of levels between a top and a bottom bar, laid out in world units by its screen.</summary>
+    static SceneObject TitleLevel(int level) =>
+        WorldUi.SmallButton(level.ToString(System.Globalization.CultureInfo.InvariantCulture), "", new LevelButton(), width: 110).InWorld();
+
+    static SceneObject LevelSelectBoard(Func<int, SceneObject> levelButton)
+    {
+        var board = new LevelSelectBoardController();
+        var list = new SceneObject("WorldScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 4.6f)) { Offset = new Vector2(0, -1.3f) }).At(0, 0, -0.05f);
+        for (var level = 1; level <= BoardLevels; level++)
+        {
+            var (row, column) = ((level - 1) / 4, (level - 1) % 4);
+            list.Holding(levelButton(level).At((column - 1.5f) * 1.3f, -row * 1.3f, -0.05f));
+        }
+
+        return new SceneObject("LevelSelectBoard", board).At(0, 0, BoardDepth - 0.4f).Holding(
+            new SceneObject("WorldScrollingPlaneTopBar", new BoxCollider(new Vector2(6.4f, 1))).At(0, 0, -0.1f).Holding(
+                WorldUi.Text("HeaderText", "Choose a level", 46, 440).InWorld()),
+            list,
+            new SceneObject("WorldScrollingPlaneBottomBar", new BoxCollider(new Vector2(6.4f, 1.2f))).At(0, 0, -0.1f).Holding(
+                WorldUi.PrimaryButton("HomeButton", "Back").HandledBy(board).InWorld().At(0, 0, -0.05f),
+                new SceneObject("TV").Inactive(),
+                new SceneObject("NonTV")));
+    }
+}

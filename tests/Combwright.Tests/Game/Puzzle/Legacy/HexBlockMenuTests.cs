@@ -1,0 +1,109 @@
+using Combwright.Game.Screens.Legacy;
+using Sorvanek;
+
+namespace Combwright.Tests.Game.Puzzle.Legacy;
+
+public sealed class HexBlockMenuTests
+{
+    [Fact]
+    public void Categories_are_listed_by_order_and_one_with_a_negative_order_ends_the_list_instead_of_stalling_it()
+    {
+        using var game = TestGame.Empty();
+        var menu = Stage.Add(new SceneObject("Menu", new ScreenUIManager())).Get<ScreenUIManager>();
+        CategoryInfo[] categories = [Category("C", 2), Category("Minus", -1), Category("A", 0), Category("B", 1), Category("A2", 0)];
+
+        menu.Initialize(categories, false);
+
+        Assert.Equal(["A", "A2", "B", "C", "Minus"], menu.sortedCategoryInfos.Select(category => category.name));
+    }
+
+    [Fact]
+    public void A_slide_to_a_missing_screen_fails_once_and_leaves_the_menu_free_to_slide_again()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+        var menu = Stage.Get<ScreenUIManager>();
+
+        var errors = game.CatchErrors(() => Assert.False(menu.Transition("title", "nowhere", true)));
+
+        Assert.Equal(["One of the screen ids doesnt exist"], errors);
+        Assert.False(menu.transitioning);
+        Assert.True(menu.Transition("title", "help_screen", true));
+        Assert.False(menu.Transition("help_screen", "title", true));
+        game.Play(0.6);
+        Assert.True(TestGame.Object("HelpScreen").Active);
+        Assert.False(View.Named("TitleScreen")!.Active);
+    }
+
+    [Theory]
+    [InlineData(9, 3, "33.33%", false)]
+    [InlineData(9, 9, "100.00%", true)]
+    [InlineData(0, 0, "0.00%", true)]
+    public void A_category_shows_its_share_of_completed_levels(int levels, int completed, string shown, bool isCompleted)
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+        var item = Stage.Get<ScreenUIManager>().categoryListItems["STAGE1"];
+
+        item.UpdateDescriptionText(levels, completed);
+
+        Assert.Equal(shown, item.infoText!.Text);
+        Assert.Equal(isCompleted, item.completedImage!.Owner.Active);
+    }
+
+    [Fact]
+    public void The_eleventh_category_opening_asks_for_an_interstitial_and_starts_the_count_again()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+        var menu = Stage.Get<ScreenUIManager>();
+
+        for (var i = 0; i < 10; i++)
+            menu.OnCategoryItemClicked("STAGE1", false);
+
+        Assert.Equal(10, menu.numberOfTimesCategoryScreenHasBeenShown);
+        menu.OnCategoryItemClicked("STAGE1", false);
+        Assert.Equal(0, menu.numberOfTimesCategoryScreenHasBeenShown);
+        Assert.Contains(game.LogLines, line => line.Contains("ShowInterstitial", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Play_opens_the_first_category_board_with_level_one_open_and_a_level_leads_to_the_level_scene()
+    {
+        using var game = TestGame.Launch("HexBlockMenu", new Setup { BeforeFirstScene = () => HexGameLevelManager.SetBestTimeInSeconds("STAGE1", 1, 75) });
+        game.Step(2);
+
+        game.Click("PlayButton");
+        game.Play(0.6);
+
+        Assert.True(TestGame.Object("LevelSelectBoard").Active);
+        var first = View.Named("1")!.Get<HexLevelButton>();
+        var second = View.Named("2")!.Get<HexLevelButton>();
+        Assert.Equal((false, "01:15"), (first.isLocked, first.bestTimeText!.Text));
+        Assert.Equal((true, false), (second.isLocked, second.bestTimeText!.Owner.Active));
+
+        game.Click(TestGame.Object("1"));
+        game.PlayUntilScene("LevelScene", seconds: 3);
+        Assert.Null(GameManager.instance!.currentLevel);
+    }
+
+    [Fact]
+    public void The_win_panel_counts_in_halving_steps_and_the_last_few_one_by_one()
+    {
+        var score = new Label();
+        using var game = TestGame.With(() => [new SceneObject("Panel", new GameWinPanel { scoreText = score }).Holding(new SceneObject("Score", score))]);
+        var panel = Stage.Get<GameWinPanel>();
+        List<string> shown = [];
+
+        panel.Show(100, 0, 40, 0);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            shown.Add(panel.scoreText!.Text);
+            game.Step();
+        }
+
+        Assert.Equal(["50", "75", "87", "93", "94", "95", "96", "97", "98", "99", "100"], shown.Distinct());
+    }
+
+    static CategoryInfo Category(string name, int order) => new() { name = name, order = order };
+}

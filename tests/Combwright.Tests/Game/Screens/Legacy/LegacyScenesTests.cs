@@ -1,0 +1,89 @@
+using Combwright.Content.Scenes;
+using Combwright.Game.Screens.Legacy;
+
+namespace Combwright.Tests.Game.Screens.Legacy;
+
+public sealed class LegacyScenesTests
+{
+    public static TheoryData<string> Names => [.. LegacyScenes.All().Select(scene => scene.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_older_scene_opens_and_runs_a_few_seconds_without_an_error(string name)
+    {
+        using var game = TestGame.Launch(name);
+
+        game.Play(3);
+
+        Assert.Equal(name, Stage.SceneName);
+    }
+
+    [Fact]
+    public void Every_level_that_the_older_screens_can_name_has_a_scene()
+    {
+        var names = LegacyScenes.All().Select(scene => scene.Name).ToHashSet();
+
+        Assert.All(Enumerable.Range(1, LevelManager.numberOfLevels), n => Assert.Contains(LevelManager.GetGameSceneName(n), names));
+        Assert.Subset(names, new HashSet<string> { "LevelSelectScene", "ArcadeGameScene", "GameWonScene", "LevelScene", "HexBlockMenu" });
+    }
+
+    [Theory]
+    [InlineData("12", false, "100")]
+    [InlineData("13", true, "")]
+    [InlineData("4", false, "100")]
+    public void The_level_select_scene_locks_the_levels_beyond_two_past_the_last_beaten(string level, bool locked, string score)
+    {
+        using var game = TestGame.Launch("LevelSelectScene");
+
+        var button = View.Named(level)!;
+        Assert.Equal(locked, button.Get<LevelButton>().isLocked);
+        Assert.Equal(locked, button.Child("LockIcon")!.Active);
+        Assert.Equal(score, button.Child("ScoreText")!.Get<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(1, "NextButton", 2)]
+    [InlineData(3, "NextButton", 3)]
+    [InlineData(1, "PrevButton", 1)]
+    public void The_page_buttons_keep_within_the_pages(int onPage, string pressed, int page)
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        var screen = Stage.Get<WorldSelectScreenController>();
+        screen.swipingPlane!.currentItemIndex = onPage - 1;
+
+        screen.HandleButtonClick(View.Named(pressed)!.Get<GenericButton>());
+
+        Assert.Equal(page, screen.activePageNumber);
+    }
+
+    [Theory]
+    [InlineData(1, "1")]
+    [InlineData(2, "11")]
+    [InlineData(3, "21")]
+    public void Tabbing_down_from_the_back_button_focuses_the_first_level_of_the_page(int page, string focused)
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        var screen = Stage.Get<WorldSelectScreenController>();
+        screen.activePageNumber = page;
+
+        Assert.True(screen.HandleTabbingDown(View.Named("BackButton")!.Get<GenericButton>()));
+        Assert.Equal(focused, screen.buttonController!.activeButton?.Name);
+        Assert.False(screen.HandleTabbingDown(View.Named("NextButton")!.Get<GenericButton>()));
+    }
+
+    [Fact]
+    public void A_locked_world_button_shows_its_dialog_and_a_second_press_hides_it()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        var dialog = View.Named("CantPlayLevelDialog")!.Get<Combwright.Game.Screens.Dialogs.GenericDialogController>();
+        var locked = View.Named("2")!.Get<WorldButton>();
+        Assert.True(locked.isLocked);
+
+        locked.DoneZoomOut();
+        Assert.True(dialog.IsVisible());
+        locked.DoneZoomOut();
+        Assert.False(dialog.IsVisible());
+        Assert.Equal(1, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(99));
+        Assert.Equal(2, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(14));
+    }
+}

@@ -1,0 +1,117 @@
+using Combwright.Game.Screens.Legacy;
+
+namespace Combwright.Tests.Game.Screens.Legacy;
+
+public sealed class LegacyTitleTests
+{
+    [Fact]
+    public void The_pointer_walks_the_title_through_its_help_info_options_and_level_boards_and_back()
+    {
+        using var game = Launch();
+        var title = Stage.Get<TitleScreenController>();
+
+        Tap(game, "HelpIcon");
+        game.Play(1);
+        Assert.False(Board("TitleBoard").Active);
+        Assert.True(Board("HelpBoard").Active);
+        Assert.Equal(Vector3.Zero with { Z = Board("HelpBoard").Transform.Position.Z }, Board("HelpBoard").Transform.Position);
+        Tap(game, "HelpBoard/HomeButton");
+        game.Play(0.5);
+        Assert.True(Board("TitleBoard").Active);
+        Assert.False(Board("HelpBoard").Active);
+
+        Tap(game, "InfoIcon");
+        game.Play(0.6);
+        Assert.True(Board("InfoBoard").Active);
+        Tap(game, "InfoBoard/HomeButton");
+        game.Play(0.5);
+        Assert.False(Board("InfoBoard").Active);
+
+        Tap(game, "TitleBoard/OptionsButton");
+        game.Play(1.1);
+        Assert.True(title.optionsDialogController!.IsVisible());
+        Assert.Equal(0, Board("OptionsBoard").Transform.Position.X, 3);
+        Tap(game, "CloseOptionsDialogButton");
+        Assert.True(Board("TitleBoard").Active);
+        Assert.False(title.optionsDialogController.IsVisible());
+
+        Tap(game, "ChallengesButton");
+        game.Play(0.4);
+        Assert.True(Board("LevelSelectBoard").Active);
+        Tap(game, "LevelSelectBoard/HomeButton");
+        game.Play(0.5);
+        Assert.False(Board("LevelSelectBoard").Active);
+        Assert.True(Board("TitleBoard").Active);
+    }
+
+    [Fact]
+    public void The_keys_move_the_focus_down_the_title_buttons_and_Return_presses_the_focused_one()
+    {
+        using var game = Launch();
+        Assert.True(TestGame.Object("ChallengesButton/Highlighter").Active);
+
+        game.Press(Key.Down);
+        Assert.True(TestGame.Object("ArcadeButton/Highlighter").Active);
+        game.Press(Key.Up);
+        game.Press(Key.Return);
+        game.Play(0.6);
+
+        Assert.True(Board("LevelSelectBoard").Active);
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Assert.True(Board("TitleBoard").Active);
+    }
+
+    [Fact]
+    public void Escape_with_the_options_open_returns_to_the_title_and_with_no_board_open_leaves_the_app()
+    {
+        using var game = Launch();
+        var title = Stage.Get<TitleScreenController>();
+        Tap(game, "TitleBoard/OptionsButton");
+        game.Play(1.1);
+
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Assert.True(Board("TitleBoard").Active);
+        Assert.False(title.optionsDialogController!.IsVisible());
+        Assert.False(App.WantsToQuit);
+
+        game.Press(Key.Escape);
+        Assert.True(App.WantsToQuit);
+    }
+
+    [Fact]
+    public void A_click_while_a_canvas_dialog_is_open_and_a_board_click_while_more_apps_are_open_are_ignored()
+    {
+        using var game = Launch();
+        UIEvents.instance!.visibleDialogCount = 1;
+        Tap(game, "ChallengesButton");
+        game.Play(0.5);
+        Assert.False(Board("LevelSelectBoard").Active);
+
+        UIEvents.instance.visibleDialogCount = 0;
+        var title = Stage.Get<TitleScreenController>();
+        title.OnMoreAppsOpened("title");
+        Tap(game, "InfoIcon");
+        Assert.True(Board("TitleBoard").Active);
+        title.OnMoreAppsDismissed("title");
+        game.Play(1.1);
+        Tap(game, "InfoIcon");
+        Assert.True(Board("InfoBoard").Active);
+    }
+
+    static TestGame Launch()
+    {
+        var game = TestGame.Launch("LegacyTitleScene");
+        game.Step(2);
+        return game;
+    }
+
+    static SceneObject Board(string name) => View.Named(name)!;
+
+    static void Tap(TestGame game, string path)
+    {
+        game.Click(path);
+        game.Play(0.3);
+    }
+}
