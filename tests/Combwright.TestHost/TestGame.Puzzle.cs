@@ -89,6 +89,22 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Asks for hints and lays each piece where its ghost shows, until the board is full or no hint comes.</summary>
+    public void SolveByHints()
+    {
+        while (TileRegion.instance.slots.Values.Any(slot => !slot.hasCover))
+        {
+            var shown = TileRegion.instance.hintPieces.Count;
+            Click("HintButton");
+            if (TileRegion.instance.hintPieces.Count == shown)
+                return;
+
+            var ghost = TileRegion.instance.hintPieces[^1];
+            var piece = TileRegion.instance.pieces.FindIndex(candidate => candidate.Name == ghost.Name);
+            Drag(piece, ghost.center);
+        }
+    }
+
     /// <summary>Waits for the completion dialog of a won level.</summary>
     public void PlayUntilWon(double seconds = 15) =>
         PlayUntil(() => DialogController.instance?.IsDialogShowing(DialogType.Complete) == true, seconds);

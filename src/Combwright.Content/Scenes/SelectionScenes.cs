@@ -52,15 +52,17 @@ public static class SelectionScenes
     static IEnumerable<SceneObject> SelectWorld()
     {
         var camera = SceneParts.MainCamera();
-        var worlds = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
+        var cards = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
+        var worlds = new WorldController { sceneName = "SelectWorld", music = Music.Type.MainMusic };
         var page = new SceneObject("Worlds", new UiCanvas { Camera = camera }).Holding(
             Header("Choose a world", "TitleScene", 1),
-            Ui.Column("List", 24, worlds).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
+            Ui.Column("List", 24, cards).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
 
         return
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
-            new SceneObject("GameController", new WorldController { sceneName = "SelectWorld", music = Music.Type.MainMusic }).Tagged("GameController"),
+            new SceneObject("GameController", worlds).Tagged("GameController"),
+            new SceneObject("DailyGift", new DayAction { actionName = "daily_gift", onActionReached = worlds.OnDailyGiftReached }),
             new SceneObject("ScreenController", new HXScreenController()),
             page,
         ];
