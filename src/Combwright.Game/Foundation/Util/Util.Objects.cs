@@ -49,6 +49,23 @@ public sealed partial class Util
     public static SceneObject? FindInChildren(SceneObject go, string name) =>
         go.Child(name) ?? go.Tree(includeInactive: true).Skip(1).FirstOrDefault(part => part.Name == name);
 
+    // The aspect bands fit the screens now; these older entry points are kept for the scenes that still name them.
+    public static void FitAspectRatio(float width, float height, Camera? camera)
+    {
+    }
+
+    public static void FitAspectRatioH(float width, float height, Camera? camera)
+    {
+    }
+
+    public static void FitAspectRatioV(float width, float height, Camera? camera)
+    {
+    }
+
+    public static void Logger(string text)
+    {
+    }
+
     public static void DisableAllRenderers(SceneObject root)
     {
         foreach (var graphic in root.FindAllBelow<Graphic>())
