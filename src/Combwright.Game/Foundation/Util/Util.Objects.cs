@@ -14,6 +14,14 @@ public sealed partial class Util
         target.Transform.LocalScale = Vector3.One;
         var size = target.Find<BoxCollider>()?.Bounds.Size ?? Vector2.Zero;
         var box = boxCollider.Bounds.Size * offsetPercentFraction;
+
+        // Without a size on either side no scale fits: the search would end at an endless or a negative scale.
+        if (size.X <= 0 || size.Y <= 0 || box.X <= 0 || box.Y <= 0)
+        {
+            Log.Info($"Util::FitIntoBoxCollider {target.Name} of {size} cannot be fitted into {box}");
+            return;
+        }
+
         var e = box.X / size.X + FitMargin;
         for (var step = 0; step < MostFitSteps; step++)
         {
