@@ -57,6 +57,9 @@ public sealed partial class Util
     public static SceneObject? FindInChildren(SceneObject go, string name) =>
         go.Child(name) ?? go.Tree(includeInactive: true).Skip(1).FirstOrDefault(part => part.Name == name);
 
+    /// <summary>The shape, in world units, that the older fitting calls are handed.</summary>
+    public const float AspectWidth = 14, AspectHeight = 10;
+
     // The aspect bands fit the screens now; these older entry points are kept for the scenes that still name them.
     public static void FitAspectRatio(float width, float height, Camera? camera)
     {
