@@ -54,6 +54,19 @@ public partial class ImportDirectionTests
         None(Uses.Where(use => !IsLegacy(use.User) && IsLegacy(use.Used) && (Outermost(use.User), use.Used.FullName) != Doorway)
             .Select(Describe));
 
+    // Constants are copied into the code that uses them and leave no trace there, so the sources are read as well.
+    [Fact]
+    public void Live_files_name_no_legacy_namespace()
+    {
+        var source = Path.Combine(RepositoryRoot(), "src");
+        var doorway = Path.Combine(source, "Combwright.Content", "AppContent.cs");
+        None(SourceFiles(source)
+            .Where(file => !file.Split(Path.DirectorySeparatorChar).Contains("Legacy") && file != doorway)
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, number: index + 1)))
+            .Where(line => LegacyName().IsMatch(line.line))
+            .Select(line => $"{Path.GetRelativePath(source, line.file)}:{line.number}: {line.line.Trim()}"));
+    }
+
     [Fact]
     public void Only_the_desktop_has_unsafe_code() => Assert.All(Floors, assembly =>
         Assert.Equal(assembly == Floors[^1], assembly.Modules.Single().IsDefined(typeof(UnverifiableCodeAttribute))));
@@ -65,14 +78,18 @@ public partial class ImportDirectionTests
     public void Namespaces_follow_folders(string root)
     {
         var top = Path.Combine(RepositoryRoot(), root);
-        var built = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
-        var strays = Directory.EnumerateFiles(top, "*.cs", SearchOption.AllDirectories)
-            .Where(file => !file.Contains(built, StringComparison.Ordinal))
+        var strays = SourceFiles(top)
             .Select(file => (file, folder: Path.GetRelativePath(top, Path.GetDirectoryName(file)!).Replace(Path.DirectorySeparatorChar, '.'),
                 declared: NamespaceLine().Match(File.ReadAllText(file)) is { Success: true } line ? line.Groups[1].Value : null))
             .Where(file => file.declared is { } name && (OwnNamespaces.GetValueOrDefault(name) ?? name) != file.folder)
             .Select(file => $"{Path.GetRelativePath(top, file.file)} declares {file.declared}");
         None(strays);
+    }
+
+    static IEnumerable<string> SourceFiles(string top)
+    {
+        var built = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
+        return Directory.EnumerateFiles(top, "*.cs", SearchOption.AllDirectories).Where(file => !file.Contains(built, StringComparison.Ordinal));
     }
 
     // Lists every offence in full, where an empty-collection check would cut them short.
@@ -98,4 +115,7 @@ public partial class ImportDirectionTests
 
     [GeneratedRegex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
+
+    [GeneratedRegex(@"\w\.Legacy\b|\bSorvanek\b")]
+    private static partial Regex LegacyName();
 }
