@@ -61,7 +61,7 @@ public partial class ImportDirectionTests
         var source = Path.Combine(RepositoryRoot(), "src");
         var doorway = Path.Combine(source, "Combwright.Content", "AppContent.cs");
         None(SourceFiles(source)
-            .Where(file => !file.Split(Path.DirectorySeparatorChar).Contains("Legacy") && file != doorway)
+            .Where(file => !Path.GetRelativePath(source, file).Split(Path.DirectorySeparatorChar).Contains("Legacy") && file != doorway)
             .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, number: index + 1)))
             .Where(line => LegacyName().IsMatch(line.line))
             .Select(line => $"{Path.GetRelativePath(source, line.file)}:{line.number}: {line.line.Trim()}"));
