@@ -21,6 +21,26 @@ public sealed class CompletionTests
     }
 
     [Fact]
+    public void A_replay_chosen_while_the_board_sweeps_keeps_the_win_and_leaves_the_level_open_to_play()
+    {
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 1);
+        game.Solve();
+        Assert.False(GameState.canPlay);
+
+        game.Click("PauseButton");
+        game.PlayUntil(() => DialogController.instance!.IsDialogShowing(DialogType.Pause));
+        game.Play(0.3);
+        game.Click("ReplayButton");
+        game.Play(4);
+
+        Assert.False(DialogController.instance!.IsDialogShowing());
+        Assert.True(GameState.canPlay);
+        Assert.Equal(2, LevelController.GetUnlockLevel(1));
+        Assert.All(TileRegion.instance.pieces, piece => Assert.Equal(Piece.Status.OnBottom, piece.status));
+    }
+
+    [Fact]
     public void Next_after_a_worlds_last_level_goes_to_the_title_and_keeps_the_chosen_level()
     {
         using var game = TestGame.Launch("Main");
