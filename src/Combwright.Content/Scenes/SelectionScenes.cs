@@ -78,7 +78,7 @@ public static class SelectionScenes
         var viewport = new SceneObject("Scroll", new Image { Color = Color.Clear, CatchesPointer = true }, new ClipRect(),
                 new ScrollView(content), snap)
             .Sized(PageWidth, PageHeight).At(0, 20).Holding(content);
-        content.With(new ScrollViewContent { snapScroll = snap, numItems = MostPages });
+        content.With(new Image { Color = Color.Clear, CatchesPointer = true }, new ScrollViewContent { snapScroll = snap, numItems = MostPages });
 
         var dots = Enumerable.Range(0, MostPages).Select(index =>
             Ui.Panel($"Dot{index}", Shapes.Pill, Palette.Chip).Sized(16, 16)

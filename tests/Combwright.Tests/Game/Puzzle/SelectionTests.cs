@@ -30,6 +30,25 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void A_tap_between_the_gems_while_the_list_glides_stops_it_at_the_page_tapped()
+    {
+        using var game = TestGame.Launch("SelectLevel");
+        game.PlayUntilShown("SelectLevel");
+        var view = TestGame.Object("Scroll").Transform.WorldRect;
+
+        // Between two rows of gems, near the left edge of the list.
+        var nearLeftEdge = Camera.Main.WorldToScreen(new Vector3(view.X + 0.1f * view.Width, view.Centre.Y + 0.63f, 0));
+
+        game.Click("NextButton");
+        game.Step(2);
+        game.Click(nearLeftEdge);
+        game.Play(2);
+
+        Assert.Equal(0, Stage.Get<SnapScrollRect>().index);
+        Assert.Equal(0, TestGame.Object("Scroll").Get<ScrollView>().NormalizedPosition, 3);
+    }
+
+    [Fact]
     public void A_level_button_plays_its_level_of_the_chosen_world()
     {
         var setup = new Setup
