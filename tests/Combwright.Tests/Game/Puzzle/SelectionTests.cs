@@ -48,6 +48,44 @@ public sealed class SelectionTests
         Assert.Equal(0, TestGame.Object("Scroll").Get<ScrollView>().NormalizedPosition, 3);
     }
 
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    public void The_titles_hidden_trigger_turns_developer_mode_on_after_exactly_its_count_of_presses(int presses, bool isOn)
+    {
+        using var game = TestGame.Launch("TitleScene");
+        game.PlayUntilShown("TitleScene", seconds: 20);
+        for (var press = 0; press < presses; press++)
+            game.Click("DeveloperTrigger");
+
+        game.Click("OptionsButton");
+        game.Step();
+
+        Assert.Equal(isOn, CUtils.CHEAT_MODE);
+        Assert.Equal(isOn, TestGame.Texts().Contains("Debug mode enabled"));
+    }
+
+    [Fact]
+    public void In_developer_mode_every_level_is_open_and_shows_its_wins_plays_and_time()
+    {
+        var setup = new Setup
+        {
+            BeforeFirstScene = () =>
+            {
+                CUtils.CHEAT_MODE = true;
+                LevelManager.AddNumberOfGamesPlayed(1, 45);
+                LevelManager.AddWinningGame(1, 45);
+                LevelManager.SetTimeInSeconds(1, 45, 75);
+            },
+        };
+        using var game = TestGame.Launch("SelectLevel", setup);
+
+        Assert.All(Stage.FindAll<ButtonLevel>(), button => Assert.Same(LevelGems.Passed, button.Get<Image>().Sprite));
+        var level = Stage.FindAll<ButtonLevel>().Single(button => button.level == 45);
+        Assert.Equal("1/1\n" + Util.GetTimeTextFromSeconds(75), level.infoText!.Text);
+    }
+
     [Fact]
     public void A_level_button_plays_its_level_of_the_chosen_world()
     {
