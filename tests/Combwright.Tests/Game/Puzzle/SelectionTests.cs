@@ -49,6 +49,22 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.35f, 1)]
+    public void A_quick_flick_turns_the_page_only_when_it_moved_the_list_far_enough(float pages, int page)
+    {
+        using var game = TestGame.Launch("SelectLevel");
+        game.PlayUntilShown("SelectLevel");
+        var view = TestGame.Object("Scroll").Transform.WorldRect;
+        var from = new Vector3(view.X + 0.7f * view.Width, view.Centre.Y + 0.63f, 0);
+
+        game.Drag(Camera.Main.WorldToScreen(from), Camera.Main.WorldToScreen(from - new Vector3(pages * view.Width, 0, 0)), frames: 2);
+        game.Play(2);
+
+        Assert.Equal(page, Stage.Get<SnapScrollRect>().index);
+    }
+
+    [Theory]
     [InlineData(6, false)]
     [InlineData(7, true)]
     [InlineData(8, false)]
