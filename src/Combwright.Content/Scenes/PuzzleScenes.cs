@@ -41,6 +41,7 @@ public static class PuzzleScenes
             tileRegion = tileRegion,
             gameLevel = level ?? FirstLevel,
             sceneName = "Main",
+            donotDestroyOnLoad = SceneParts.KeepAlive,
             replaySound = Sfx.Replay,
             completedSound = Sfx.Complete,
             completedSound2 = Sfx.CompleteChord,
