@@ -44,9 +44,6 @@ public static partial class CUtils
             part.Find<Image>()?.Color = color;
     }
 
-    /// <summary>A hook for a pause of the template's own; this game has nothing to do there.</summary>
-    public static void Pause() { }
-
     /// <summary>Whether the object lies in front of the camera and within its view, widened by a share of it.</summary>
     public static bool IsObjectSeenByCamera(Camera camera, SceneObject gameObj, float delta = 0)
     {
