@@ -12,14 +12,17 @@ public static partial class LegacyScenes
     static IEnumerable<SceneObject> Game(string title, int levelNumber)
     {
         var camera = MainCamera(hasHud: true);
+        var hudCamera = HudCamera();
         var screen = new GameScreenController();
         var pauseBoard = new PauseBoardController();
         var standIn = new OutcomeStandIn { levelNumber = levelNumber, pauseBoard = pauseBoard };
         return
         [
             camera.Owner,
-            HudCamera(),
-            Ui.Backdrop(camera),
+            hudCamera,
+
+            // Drawn first, by the bars' camera, so that the bars lie over the sky and the dialogs over the bars.
+            Ui.Backdrop(hudCamera.Get<Camera>()),
             Screen(screen),
             Hud(),
             WorldUi.Text("LevelTitle", title, 46, 320).InWorld().At(0, 4.16f),
@@ -57,14 +60,15 @@ public static partial class LegacyScenes
 
     static SceneObject OptionsDialog()
     {
-        var dialog = new OptionsDialogController();
+        // It opens with time stopped, so it slides in on real time rather than growing on game time.
+        var dialog = new OptionsDialogController { useSlidingAnimation = true };
         return Dialog("OptionsDialog", dialog, 520, 560,
             WorldUi.Text("Title", "Paused", 46, 440).Put(0, 200),
             WorldUi.SmallButton("SoundToggle", "Sound", new ToggleButton()).Put(-115, 90),
             WorldUi.SmallButton("MusicToggle", "Music", new ToggleButton()).Put(115, 90),
             WorldUi.PrimaryButton("CloseButton", "Resume").HandledBy(dialog).Put(0, -20),
             WorldUi.QuietButton("RestartButton", "Restart").HandledBy(dialog).Put(0, -125),
-            WorldUi.QuietButton("QuitButton", "Quit").HandledBy(dialog).Put(0, -220));
+            WorldUi.QuietButton("QuitButton", "Quit").HandledBy(dialog).Put(0, -220)).At(0, OffStage, DialogDepth);
     }
 
     static SceneObject TutorialDialog()
@@ -81,7 +85,7 @@ public static partial class LegacyScenes
     {
         var dialog = new EndLevelDialogController { minimumScoreToContinue = 50 };
         var score = WorldUi.Text("ScoreText", "0", 64, 300, Palette.Accent).With(new CountingText()).Put(0, 30);
-        var best = WorldUi.Text("BestScoreText", "", 28, 300, Palette.SoftText).With(new CountingText()).Put(0, -35);
+        var best = WorldUi.Text("BestScoreText", "", 28, 300, Palette.SoftText).With(new CountingText()).Put(0, -25);
         (dialog.scoreTextField, dialog.bestScoreTextField) = (score, best);
         var stars = new SceneObject("Stars").Put(0, 175).Holding(
             Star(1, -110, 0), Star(2, 0, 25), Star(3, 110, 0));
@@ -90,11 +94,11 @@ public static partial class LegacyScenes
             stars,
             score,
             best,
-            WorldUi.Text("NewHighScoreMessage", "New best score", 28, 300, Palette.Success).Put(0, -35).Inactive(),
-            WorldUi.Text("FailedText", "Not enough to go on", 28, 300, Palette.Danger).Put(0, -35).Inactive(),
-            WorldUi.PrimaryButton("ContinueButton", "Next").HandledBy(dialog).Put(0, -130),
-            WorldUi.QuietButton("RestartButton", "Replay", width: 200).HandledBy(dialog).Put(-105, -245),
-            WorldUi.QuietButton("QuitButton", "Quit", width: 200).HandledBy(dialog).Put(105, -245));
+            WorldUi.Text("NewHighScoreMessage", "New best score", 28, 300, Palette.Success).Put(0, -70).Inactive(),
+            WorldUi.Text("FailedText", "Not enough to go on", 28, 300, Palette.Danger).Put(0, -70).Inactive(),
+            WorldUi.PrimaryButton("ContinueButton", "Next").HandledBy(dialog).Put(0, -155),
+            WorldUi.QuietButton("RestartButton", "Replay", width: 200).HandledBy(dialog).Put(-105, -262),
+            WorldUi.QuietButton("QuitButton", "Quit", width: 200).HandledBy(dialog).Put(105, -262));
     }
 
     static SceneObject Star(int number, float x, float y) => WorldUi.Picture("EndLevelStar" + number, Icons.Star, 90, Palette.Accent).Put(x, y);

@@ -18,6 +18,7 @@ public sealed class GameSceneTests
         Assert.Equal(0, Clock.Scale);
         game.Press(Key.Escape);
         Assert.Equal(1, Clock.Scale);
+        game.Play(1.5);
 
         Tap(game, "WinButton");
         var dialog = Dialog<EndLevelDialogController>("EndLevelDialog");
