@@ -36,7 +36,11 @@ static class Launcher
         var runtime = new Runtime(host, window.Size);
         var scene = options.Scene ?? content.Scenes[0].Name;
         if (options.Level is var (world, level))
+        {
+            // As the level selection would have chosen it, on the way to the scene asked for.
             (GameState.chosenWorld, GameState.chosenLevel, EditorScenes.EditChosenLevel) = (world, level, true);
+            LoadingScreenController.nextSceneName = scene;
+        }
 
         MakeLevelController.LevelWritten += written => Console.WriteLine(LevelText.WriteCatalogueLine(written));
 

@@ -82,8 +82,26 @@ public sealed partial class TestGame
     {
         for (var index = 0; index < TileRegion.instance.pieces.Count; index++)
         {
-            if (!Piece(index).isRedundant)
-                Drag(index, Piece(index).center);
+            var piece = Piece(index);
+            var isInPlace = piece.status == Combwright.Game.Puzzle.Board.Piece.Status.OnBoard && piece.boardPositions[0] == piece.center;
+            if (!piece.isRedundant && !isInPlace)
+                Drag(index, piece.center);
+        }
+    }
+
+    /// <summary>Asks for hints and lays each piece where its ghost shows, until the board is full or no hint comes.</summary>
+    public void SolveByHints()
+    {
+        while (TileRegion.instance.slots.Values.Any(slot => !slot.hasCover))
+        {
+            var shown = TileRegion.instance.hintPieces.Count;
+            Click("HintButton");
+            if (TileRegion.instance.hintPieces.Count == shown)
+                return;
+
+            var ghost = TileRegion.instance.hintPieces[^1];
+            var piece = TileRegion.instance.pieces.FindIndex(candidate => candidate.Name == ghost.Name);
+            Drag(piece, ghost.center);
         }
     }
 

@@ -30,18 +30,18 @@ public static class Samples
             canvas.Clear(Palette.SkyTop);
             canvas.Fill(Brush.Box(0, size.Y * 0.55f, size.X, size.Y * 0.45f, 0), Palette.SkyBottom);
             var cluster = Emblems.Title;
-            var height = size.Y * 0.78f;
-            var width = height * cluster.Size.X / cluster.Size.Y;
+            var scale = Math.Min(size.X * 0.38f / cluster.Size.X, size.Y * 0.8f / cluster.Size.Y);
             canvas.Save();
-            canvas.Translate(size.X * 0.06f, (size.Y - height) / 2);
-            cluster.Paint(canvas, new Vector2(width, height));
+            canvas.Translate(size.X * 0.07f, (size.Y - cluster.Size.Y * scale) / 2);
+            canvas.Scale(scale);
+            cluster.Paint(canvas, cluster.Size);
             canvas.Restore();
             using var font = new SKFont(Fonts.Typeface(FontWeight.Bold), size.Y * 0.2f);
             using var paint = new SKPaint { Color = Palette.Text, IsAntialias = true };
-            canvas.DrawText("Hexfall", size.X * 0.5f, size.Y * 0.5f, SKTextAlign.Left, font, paint);
+            canvas.DrawText("Hexfall", size.X * 0.52f, size.Y * 0.5f, SKTextAlign.Left, font, paint);
             paint.Color = Palette.Accent;
             font.Size = size.Y * 0.1f;
-            canvas.DrawText("A new puzzle", size.X * 0.5f, size.Y * 0.68f, SKTextAlign.Left, font, paint);
+            canvas.DrawText("A new puzzle", size.X * 0.52f, size.Y * 0.66f, SKTextAlign.Left, font, paint);
         });
     });
 

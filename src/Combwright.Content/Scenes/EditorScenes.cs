@@ -24,7 +24,7 @@ public static class EditorScenes
     {
         level ??= EditChosenLevel ? Copy(Catalogue.Level(GameState.chosenWorld, GameState.chosenLevel)) : new GameLevel();
         var camera = new Camera { Background = Palette.Night };
-        var controller = new MakeLevelController { gameLevel = level, makeLevelTintColors = Palette.Pieces };
+        var controller = new MakeLevelController { sceneName = EditorScene, gameLevel = level, makeLevelTintColors = Palette.Pieces };
 
         var grid = new SceneObject("Backgrounds").Pivoted(Anchor.BottomLeft);
         var hints = new SceneObject("Hints").Pivoted(Anchor.BottomLeft);
@@ -105,6 +105,7 @@ public static class EditorScenes
         [
             new SceneObject("Main Camera", camera).Tagged(Camera.MainTag).At(0, 0, -10),
             Ui.Backdrop(camera),
+            AudioPlayers.SoundFxManager(),
             new SceneObject("GameController", registry, controller).Tagged("GameController"),
             editor,
         ];

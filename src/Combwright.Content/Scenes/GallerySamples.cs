@@ -6,6 +6,8 @@ namespace Combwright.Content.Scenes;
 /// </summary>
 public sealed class GallerySamples : Component
 {
+    const int InvitableCount = 45;
+
     public const string PictureAddress = BundledSite.Endpoint + "/gallery/";
     public static readonly string FeatureUrl = PictureAddress + "feature.png";
 
@@ -14,18 +16,45 @@ public sealed class GallerySamples : Component
         ("Mira", 2), ("Tomas", 4), ("Ines", 4), ("Ravi", 4), ("Elke", 5), ("Noor", 1),
     ];
 
+    /// <summary>A promoted puzzle of ours, held in memory only.</summary>
+    public static Promote Promotion => new()
+    {
+        type = PromoteType.QuitGame,
+        package = "org.combwright.hexfall",
+        featureUrl = FeatureUrl,
+        featureWidth = Samples.FeatureWidth,
+        featureHeight = Samples.FeatureHeight,
+        message = "Get Hexfall, and 500 coins with it",
+        rewardType = RewardType.Currency,
+        rewardValue = 500,
+    };
+
+    static readonly string[] FirstNames =
+        ["Mira", "Tomas", "Ines", "Ravi", "Elke", "Noor", "Jonas", "Aiko", "Lucia", "Oskar", "Yara", "Pavel", "Sana", "Emil", "Lena"];
+
     static readonly string[] BorrowedTexts = [FaceController.FriendAvatarUrlsKey, FaceController.FriendLevelsKey];
 
     readonly Dictionary<string, string?> lentTexts = [];
     int? lentDay;
+    bool lentNoAds;
+
+    /// <summary>Enough friends to invite: three of each first name.</summary>
+    public static List<InvitableFriend> Invitable() =>
+    [
+        .. Enumerable.Range(0, InvitableCount).Select(i =>
+            new InvitableFriend($"{1000 + i}", $"{FirstNames[i % FirstNames.Length]} {"KMS"[i / FirstNames.Length]}.", AvatarUrl(i))),
+    ];
 
     public static string AvatarUrl(int friend) => $"{PictureAddress}avatar-{friend}.png";
 
     protected override void OnCreate()
     {
         Cache(FeatureUrl, Samples.Feature);
-        for (var friend = 0; friend < Friends.Count; friend++)
+        for (var friend = 0; friend < InvitableCount; friend++)
             Cache(AvatarUrl(friend), Samples.Avatar(friend));
+
+        // The promotions reconcile the no-ads reward with what is installed, which the samples must not change.
+        lentNoAds = CUtils.IsAdsRemoved();
 
         foreach (var key in BorrowedTexts)
             lentTexts[key] = CPlayerPrefs.HasKey(key) ? CPlayerPrefs.GetString(key) : null;
@@ -49,6 +78,7 @@ public sealed class GallerySamples : Component
                 CPlayerPrefs.SetString(key, value);
         }
 
+        CUtils.SetRemoveAds(lentNoAds);
         if (lentDay is { } day)
             CPlayerPrefs.SetInt(FaceController.DayChangeKey, day);
         else

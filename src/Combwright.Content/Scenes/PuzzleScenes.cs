@@ -89,15 +89,26 @@ public static class PuzzleScenes
         var game = new SceneObject("GameController", registry, new Pooler { objectPrefab = BoardTemplates.Highlight }, controller)
             .Tagged("GameController");
         var screen = new SceneObject("ScreenController", new HXGameScreenController());
+        controller.bgrAnimation = MovingBackground(camera);
 
         return
         [
-            camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
+            camera.Owner, Ui.Backdrop(camera), controller.bgrAnimation, .. SceneParts.Persistent(), .. SceneParts.Helpers(),
             Catalogue.Object(), game, screen, puzzle,
         ];
     }
 
+    // Faint hexagons that wander behind the board, when the player has switched them on.
+    static SceneObject MovingBackground(Camera camera)
+    {
+        (float X, float Y, float Size)[] shapes = [(-230, 380, 260), (210, 180, 200), (-160, -120, 320), (240, -380, 240), (-40, -480, 180)];
+        return new SceneObject("BackgroundAnimation", new UiCanvas { Camera = camera, Order = DrawOrder.Backdrop + 1 })
+            .Holding(new SceneObject("Shapes", new BackgroundDrift()).Holding(shapes.Select(shape =>
+                Ui.Picture("Hexagon", Shapes.Hexagon, shape.Size, Color.White.WithAlpha(0.035f)).At(shape.X, shape.Y))));
+    }
+
     // The strip under the banner: pause on the left, the level's title, and the hint balance with its "+".
+    // The "+" is hidden while no video is ready, so the one that listens for videos must live beside it, not on it.
     static SceneObject Header(MainController controller)
     {
         var add = Ui.IconButton("AddButton", Icons.Plus, size: 46).Anchored(Anchor.Right).At(-30, 0);
@@ -115,6 +126,6 @@ public static class PuzzleScenes
             .Holding(
                 Ui.IconButton("PauseButton", Icons.Pause, size: 72).With(new ButtonPause()).Anchored(Anchor.Left).At(24 + 36, 0),
                 Ui.Text("LevelText", "LEVEL 1", 44).Sized(300, 64),
-                chip.Holding(add.With(hint)));
+                chip.With(hint).Holding(add));
     }
 }

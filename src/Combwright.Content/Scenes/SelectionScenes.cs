@@ -33,8 +33,10 @@ public static class SelectionScenes
             Ui.Text("Tagline", "Fit every piece. Fill the comb.", 30, Palette.SoftText).Sized(560, 44).At(0, -62),
             Ui.Column("Buttons", 26,
                     Ui.PrimaryButton("PlayButton", "Play").With(new ButtonPlay()),
-                    Ui.QuietButton("OptionsButton", "Options", screen.ClickedOptionsButton).Sized(300, 82))
-                .At(0, -250));
+                    Ui.QuietButton("OptionsButton", "Options", CanvasHub.OpenOptions(screen.ClickedOptionsButton)).Sized(300, 82))
+                .At(0, -250),
+            Ui.Text("Version", "", 22, Palette.SoftText).Sized(Ui.RowWidth, 32).Anchored(Anchor.Bottom).At(0, 60)
+                .With(new VersionNumberText()));
 
         return
         [
@@ -43,21 +45,24 @@ public static class SelectionScenes
             new SceneObject("GameController", new HomeController { sceneName = "TitleScene", music = Music.Type.MainMusic }).Tagged("GameController"),
             new SceneObject("ScreenController", screen),
             page,
+            .. CanvasHub.Title(),
         ];
     }
 
     static IEnumerable<SceneObject> SelectWorld()
     {
         var camera = SceneParts.MainCamera();
-        var worlds = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
+        var cards = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
+        var worlds = new WorldController { sceneName = "SelectWorld", music = Music.Type.MainMusic };
         var page = new SceneObject("Worlds", new UiCanvas { Camera = camera }).Holding(
             Header("Choose a world", "TitleScene", 1),
-            Ui.Column("List", 24, worlds).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
+            Ui.Column("List", 24, cards).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
 
         return
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
-            new SceneObject("GameController", new WorldController { sceneName = "SelectWorld", music = Music.Type.MainMusic }).Tagged("GameController"),
+            new SceneObject("GameController", worlds).Tagged("GameController"),
+            new SceneObject("DailyGift", new DayAction { actionName = "daily_gift", onActionReached = worlds.OnDailyGiftReached }),
             new SceneObject("ScreenController", new HXScreenController()),
             page,
         ];

@@ -10,9 +10,15 @@ public static class ServicesScenes
 
     public static IEnumerable<SceneRecipe> All() => [new(GalleryScene, Gallery)];
 
+    const float InviteMessageSeconds = 2;
+
     static IEnumerable<SceneObject> Gallery()
     {
         var camera = new Camera { Background = Palette.Night };
+        // A developer's gallery opens at once, without the screen's fade.
+        var helpers = SceneParts.Helpers().Where(static helper => helper.Find<ScreenFader>() is null).ToList();
+        helpers.Select(static helper => helper.Find<DialogController>()).OfType<DialogController>().Single()
+            .baseDialogs[(int)DialogType.InviteFriends] = ServiceTemplates.InviteFriends;
         var levels = Ui.Row("Levels", 18, [.. Enumerable.Range(1, MapLevels).Select(LevelButton)]).At(0, -40);
         var map = new SceneObject("Map").Sized(Ui.RowWidth, 190).Holding(
             levels,
@@ -23,16 +29,34 @@ public static class ServicesScenes
         [
             new SceneObject("Main Camera", camera).Tagged(Camera.MainTag).At(0, 0, -10),
             Ui.Backdrop(camera),
+            AudioPlayers.SoundFxManager(),
+            .. helpers,
             new SceneObject("Samples", new GallerySamples()),
+            new SceneObject("Promotions", new PromoteController { promotes = [GallerySamples.Promotion] }),
+            new SceneObject("QuitGame", new QuitGame()),
             Ui.Overlay("Gallery", DrawOrder.Screen).Holding(
                 Ui.Heading("Title", "Services").Anchored(Anchor.Top).At(0, -Ui.BannerHeight - 70),
                 Ui.Column(
                     "Buttons",
                     22,
-                    Ui.QuietButton("RateButton", "Rating prompt", () => RateDialogController.CreateInstance(alwaysShow: true)))
+                    Ui.QuietButton("RateButton", "Rating prompt", () => RateDialogController.CreateInstance(alwaysShow: true)),
+                    Ui.QuietButton("QuitButton", "Quit, with a promotion", () => QuitGame.instance?.ShowConfirmDialog()),
+                    Ui.QuietButton("InviteButton", "Invite friends", OpenInvite))
                     .Anchored(Anchor.Top).At(0, -360),
                 Ui.Card("FriendsCard", Ui.Heading("FriendsTitle", "Friends on the map"), map).Anchored(Anchor.Bottom).At(0, 230)),
         ];
+    }
+
+    static void OpenInvite()
+    {
+        if (DialogController.instance is not { } dialogs)
+            return;
+
+        var invite = (InviteFriendsDialog)dialogs.GetDialog(DialogType.InviteFriends);
+        invite.Build(GallerySamples.Invitable());
+        invite.onInviteProcessed = recipients =>
+            Toast.instance?.ShowMessage($"Invited {recipients.Split(',').Length} friends", InviteMessageSeconds);
+        dialogs.ShowDialog(invite, DialogShow.REPLACE_CURRENT);
     }
 
     static SceneObject LevelButton(int level) =>

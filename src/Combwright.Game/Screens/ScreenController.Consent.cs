@@ -37,6 +37,14 @@ public partial class ScreenController : IOnGDPRChanged
         GDPRDialogController.CreateInstance(alwaysShow: true, showFromOption: true);
     }
 
+    public virtual void OnPrivacyPolicyButtonClicked() => OpenPrivacyPolicy();
+
+    public void OpenPrivacyPolicy()
+    {
+        HideBannerAd();
+        PolicyLink.OpenLink();
+    }
+
     public void onBrowserClosed()
     {
         SetWebViewIsOpen(false);

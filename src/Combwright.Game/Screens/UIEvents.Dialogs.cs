@@ -15,7 +15,12 @@ public sealed partial class UIEvents
 
     public void ShowBuyDialog() => ShowConfirm(buyDialog);
 
-    public void ShowAcknowlegmentDialog() => ShowConfirm(acknowledgementDialog);
+    /// <summary>Also counted for the version label's hidden sequence, which opens the consent diagnostics.</summary>
+    public void ShowAcknowlegmentDialog()
+    {
+        CMPDebugPanel.helpButtonClickCount++;
+        ShowConfirm(acknowledgementDialog);
+    }
 
     public void ShowMessageDialog(string message)
     {

@@ -4,7 +4,7 @@ namespace Combwright.Game.Puzzle.Editor;
 /// The level editor: cells are painted with piece colours, left out or made stones; the drawing becomes a level's two
 /// strings, whose pieces are then arranged in the tray grid.
 /// </summary>
-public sealed partial class MakeLevelController : Component
+public sealed partial class MakeLevelController : BaseController
 {
     public static MakeLevelController? instance;
 
@@ -73,6 +73,7 @@ public sealed partial class MakeLevelController : Component
     /// <summary>Stores the placement record of the chosen level back, as it was read.</summary>
     public void OnComplete()
     {
+        HXUtils.SetLevelData(GameState.chosenWorld, GameState.chosenLevel, levelPrefs.ToJson());
         Log.Info("On Complete");
     }
 
@@ -80,6 +81,7 @@ public sealed partial class MakeLevelController : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         instance = this;
         for (var i = 0; i < tileColorButtons.Count && i < makeLevelTintColors.Count; i++)
             tileColorButtons[i].Get<Graphic>().Color = makeLevelTintColors[i];
@@ -90,6 +92,8 @@ public sealed partial class MakeLevelController : Component
 
     protected override void OnFirstFrame()
     {
+        base.OnFirstFrame();
+        levelPrefs = LevelPrefs.FromJson(HXUtils.GetLevelData(GameState.chosenWorld, GameState.chosenLevel));
         tileRegion.Testing();
         tileRegion.Testing2();
         if (gameLevel.pieces.Length > 0)

@@ -54,6 +54,7 @@ public sealed partial class MainController : BaseController
     /// <summary>The level is won: store the placement, unlock the next level and show the completion dialog.</summary>
     public void OnComplete(int numTile)
     {
+        Log.Info($"MainController::OnComplete world={world} level={level} tiles={numTile}");
         GameState.canPlay = false;
         SavePrefs();
         if (LevelController.GetUnlockLevel(world) == level)

@@ -9,6 +9,7 @@ public sealed class PromoteController : Component
     public const string PromotesKey = "promotes";
     public const string RewardedSuffix = "_rewarded";
     public const string RemoveAdsMessage = "You will no longer receive ads";
+    const float RemoveAdsMessageSeconds = 1.5f;
 
     public static PromoteController? instance;
 
@@ -84,6 +85,7 @@ public sealed class PromoteController : Component
                 break;
             case { rewardType: RewardType.RemoveAds }:
                 CUtils.SetRemoveAds(true);
+                Toast.instance?.ShowMessage(RemoveAdsMessage, RemoveAdsMessageSeconds);
                 break;
         }
     }

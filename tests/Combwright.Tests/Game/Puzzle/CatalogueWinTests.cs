@@ -23,4 +23,23 @@ public sealed class CatalogueWinTests
             Assert.True(TileRegion.instance.slots.Values.All(slot => slot.hasCover), $"Level {world}-{level} shows its dialog uncovered.");
         }
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_sample_of_each_world_can_be_won_by_following_hints_alone(int world)
+    {
+        using var game = TestGame.Launch("Main");
+        foreach (var level in new[] { 1, 19, 38, 60 })
+        {
+            game.OpenLevel(world, level);
+            GameState.hint.SetValue(100);
+
+            game.SolveByHints();
+
+            game.PlayUntilWon();
+        }
+    }
 }

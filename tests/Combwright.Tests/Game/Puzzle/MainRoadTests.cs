@@ -12,11 +12,15 @@ public sealed class MainRoadTests
             game.PlayUntilShown("TitleScene", seconds: 20);
             game.Click("PlayButton");
             game.PlayUntilShown("SelectWorld");
+            TakeTheDailyGift(game);
             game.Click("World1");
             game.PlayUntilShown("SelectLevel");
             game.Click("Page1/Level1");
             game.PlayUntilShown("Main");
             game.PlayUntil(() => GameState.canPlay);
+            var balance = GameState.hint.GetValue();
+            game.Click("HintButton");
+            Assert.Equal(balance - 1, GameState.hint.GetValue());
 
             game.Solve();
             game.PlayUntilWon();
@@ -32,6 +36,42 @@ public sealed class MainRoadTests
         using var restarted = TestGame.Launch(setup: new Setup { Prefs = prefs });
         restarted.PlayUntilShown("TitleScene", seconds: 20);
         Assert.Equal(2, LevelController.GetUnlockLevel(1));
+    }
+
+    [Fact]
+    public void The_daily_gift_comes_once_a_day()
+    {
+        var start = new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+        var prefs = new PreferenceStore();
+        using (var game = TestGame.Launch("SelectWorld", new Setup { Prefs = prefs, StartTime = start }))
+        {
+            TakeTheDailyGift(game);
+            game.Quit();
+        }
+
+        using (var sameDay = TestGame.Launch("SelectWorld", new Setup { Prefs = prefs, StartTime = start.AddHours(8) }))
+        {
+            sameDay.Play(1);
+            Assert.False(DialogController.instance!.IsDialogShowing(DialogType.DailyGift));
+            sameDay.Quit();
+        }
+
+        using var nextDay = TestGame.Launch("SelectWorld", new Setup { Prefs = prefs, StartTime = start.AddDays(1) });
+        TakeTheDailyGift(nextDay);
+    }
+
+    // Opens the box of the day's gift, and finds one or two more hints in the balance.
+    static void TakeTheDailyGift(TestGame game)
+    {
+        game.PlayUntil(() => DialogController.instance?.IsDialogShowing(DialogType.DailyGift) == true, seconds: 2);
+        var before = GameState.hint.GetValue();
+        game.Play(0.4);
+        game.Click("OpenButton");
+        game.Play(1.3);
+        game.Click("OkButton");
+        game.PlayUntil(() => DialogController.instance?.IsDialogShowing() == false);
+        game.Play(0.3);
+        Assert.InRange(GameState.hint.GetValue() - before, 1, 2);
     }
 
     [Fact]

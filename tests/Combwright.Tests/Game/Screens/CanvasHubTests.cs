@@ -37,6 +37,20 @@ public sealed class CanvasHubTests
     }
 
     [Fact]
+    public void Opening_the_acknowledgements_counts_towards_the_version_labels_sequence_and_answering_closes_them()
+    {
+        using var game = Launch();
+
+        Hub().ShowAcknowlegmentDialog();
+        Assert.Equal((1, 1, true), (CMPDebugPanel.helpButtonClickCount, Hub().visibleDialogCount, GenericDialogController.isDialogVisible));
+        game.Play(0.5);
+        game.Click("AcknowledgementDialog/YesButton");
+        game.Play(0.6);
+
+        Assert.Equal((0, false), (Hub().visibleDialogCount, GenericDialogController.isDialogVisible));
+    }
+
+    [Fact]
     public void A_dialog_shown_twice_and_closed_once_leaves_nothing_counted_and_more_closing_goes_no_lower()
     {
         using var game = Launch();
@@ -79,6 +93,7 @@ public sealed class CanvasHubTests
                 new SceneObject("Hub", new UIEvents()),
                 Panel("ResetGameConfirmDialog", hub => hub.ResetGameConfirmDialogEvent),
                 Panel("ExitConfirmDialog", hub => hub.ExitConfirmDialogEvent),
+                Panel("AcknowledgementDialog", hub => hub.AcknowledgementDialogEvent),
                 Panel("MessageDialog", hub => _ => hub.HideMessageDialog(), Ui.Text("Text", "")),
                 Ui.Slider("SoundSlider", out _).With(new VantisUIVolumeSlider { audioSourceHolderName = "sound" }).At(0, -400)),
             new SceneObject("Toggle", new BoxCollider(Vector2.One), new SoundToggleButton()).At(0, 0, 5),

@@ -14,7 +14,10 @@ public sealed class FirstScreenTests
         prefs.SetString("GDPR_npa", "cmp");
         using var game = Launch(prefs);
 
-        game.PlayUntilScene(Title, seconds: 2);
+        game.Step();
+        Assert.Equal(30, App.TargetFrameRate);
+
+        game.PlayUntil(() => Stage.SceneName == Title, seconds: 2);
 
         Assert.InRange(Clock.RealTime, 0.4f, 0.6f);
         Assert.True(Clock.Frame >= 6);
@@ -27,8 +30,7 @@ public sealed class FirstScreenTests
     {
         using var game = Launch(new PreferenceStore(), new ScriptedConsent { Finds = ConsentStatus.Required, AnswersAtOnce = false });
 
-        var overlay = Stage.Find<InterstitialWaitCanvas>()!.Owner;
-        Assert.DoesNotContain(overlay.Tree(), part => part.Find<Image>() is { CatchesPointer: true });
+        Assert.DoesNotContain(InterstitialWaitCanvas._instance!.Owner.Tree(), part => part.Find<Image>() is { CatchesPointer: true });
     }
 
     [Fact]
@@ -43,16 +45,11 @@ public sealed class FirstScreenTests
 
         game.PlayUntil(() => game.LogLines.Any(line => line.StartsWith("FirstSCreenController::OnGDPRChanged", StringComparison.Ordinal)), seconds: 5);
         var chosenOn = Clock.Frame;
-        game.PlayUntilScene(Title, seconds: 1);
+        game.PlayUntil(() => Stage.SceneName == Title, seconds: 1);
         Assert.True(Clock.Frame - chosenOn >= 5);
     }
 
     static TestGame Launch(PreferenceStore prefs, IConsentPlatform? consent = null) => TestGame.Launch(
         ScreenScenes.FirstScene,
-        new Setup { Prefs = prefs, ChangeHost = host => WithTitle(consent is null ? host : host with { Consent = consent }) });
-
-    // A plain title until the real one is in the table of contents.
-    static Host WithTitle(Host host) => host.Content.Scenes.Any(scene => scene.Name == Title)
-        ? host
-        : host with { Content = host.Content with { Scenes = [.. host.Content.Scenes, new(Title, () => [new SceneObject("Title")])] } };
+        new Setup { Prefs = prefs, ChangeHost = host => consent is null ? host : host with { Consent = consent } });
 }

@@ -54,6 +54,16 @@ public sealed class ScreenControllerTests
     }
 
     [Fact]
+    public void The_privacy_policy_opens_in_the_browser()
+    {
+        using var game = TestGame.With(() => [new SceneObject("ScreenController", new ScreenController())]);
+
+        Stage.Get<ScreenController>().OnPrivacyPolicyButtonClicked();
+
+        Assert.Contains(game.Activity.Calls, call => call.StartsWith("OpenUrl ", StringComparison.Ordinal) && call.Contains("/links/policy.html?app="));
+    }
+
+    [Fact]
     public void The_safe_area_corners_are_found_in_the_world()
     {
         var notched = new Setup { Size = new(540, 960, SafeArea: new Rect(0, 60, 540, 840)) };

@@ -155,4 +155,24 @@ public sealed class EditorTests
         Assert.Equal(TileRegion.GetLocalPosition(0, 0), ghost.Transform.LocalPosition);
         Assert.Equal(Vector3.One, ghost.Transform.LocalScale);
     }
+
+    [Fact]
+    public void Done_stores_the_chosen_levels_placement_record_back_as_it_was_read()
+    {
+        const string Record = """{"piecesPrefs":[{"id":1,"boardPosition":"2,3"}]}""";
+        using var game = TestGame.InEditor(Rows, Columns, setup: new Setup
+        {
+            BeforeFirstScene = () =>
+            {
+                (GameState.chosenWorld, GameState.chosenLevel) = (2, 7);
+                HXUtils.SetLevelData(2, 7, Record);
+            },
+        });
+        HXUtils.SetLevelData(2, 7, "");
+
+        game.Click("DoneButton");
+
+        Assert.Equal(Record, HXUtils.GetLevelData(2, 7));
+        Assert.Equal("", HXUtils.GetLevelData(1, 1));
+    }
 }

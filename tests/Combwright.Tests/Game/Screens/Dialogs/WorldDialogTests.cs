@@ -27,6 +27,23 @@ public sealed class WorldDialogTests
     }
 
     [Fact]
+    public void A_dialog_shown_again_while_it_is_still_going_stays()
+    {
+        var dialog = new GenericDialogController();
+        using var game = Launch(dialog);
+        dialog.Show(true, false);
+        game.Play(0.6);
+
+        dialog.Show(false, false);
+        game.Play(0.2);
+        dialog.Show(true, false);
+        game.Play(0.6);
+
+        Assert.True(dialog.Owner.Active);
+        Assert.True(dialog.IsVisible());
+    }
+
+    [Fact]
     public void Return_dismisses_a_dialog_that_has_no_focus_navigation_at_once()
     {
         var dialog = new GenericDialogController();

@@ -1,3 +1,4 @@
+using Combwright.Content.Scenes;
 using Combwright.Tests.Support;
 using SkiaSharp;
 
@@ -134,5 +135,31 @@ public sealed class PromotionTests : IDisposable
 
         using var stored = Start(malformed);
         Assert.Null(Promotions.promotes);
+    }
+
+    [Fact]
+    public void A_promotions_picture_comes_from_the_network_once_and_is_shown_in_the_quit_dialog()
+    {
+        server.Serve("/feature.png", Png());
+        var url = $"{server.Endpoint}/feature.png";
+        using var game = TestGame.With(() =>
+        [
+            .. SceneParts.Helpers(),
+            new SceneObject("Promotions", new PromoteController()),
+            new SceneObject("QuitGame", new QuitGame()),
+        ]);
+        Promotions.ApplyPromotion(Document((Coins, RewardType.Currency, 100, url)));
+        game.AwaitOutside(() => CUtils.IsCacheExists(url));
+
+        QuitGame.instance!.ShowConfirmDialog();
+        game.Play(1);
+
+        var dialog = Assert.IsType<PromoteQuitDialog>(DialogController.instance!.current);
+        Assert.Equal(new Vector2(44, 22), dialog.feature!.Sprite!.Size);
+        Assert.Contains("Try it", TestGame.Texts());
+        Assert.Single(server.Requests);
+
+        game.Click("Card/Feature");
+        Assert.Equal([$"OpenStore {Coins}"], game.Activity.Calls);
     }
 }

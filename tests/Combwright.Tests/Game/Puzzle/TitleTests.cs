@@ -1,0 +1,68 @@
+namespace Combwright.Tests.Game.Puzzle;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void The_options_switches_really_silence_and_are_remembered()
+    {
+        var prefs = new PreferenceStore();
+        using (var game = TitleGame(prefs))
+        {
+            game.Click("OptionsButton");
+            game.Play(0.5);
+
+            game.Click("SoundSwitch");
+            game.Click("MusicSwitch");
+            game.Play(0.3);
+
+            Assert.False(SoundFxManager.mInstance!.IsOn());
+            Assert.False(MusicManager.mInstance!.IsOn());
+            var heard = game.Audio.Played.Count;
+            game.Click("HowToPlayButton");
+            game.Play(0.5);
+            Assert.Equal(heard, game.Audio.Played.Count);
+            game.Quit();
+        }
+
+        using var restarted = TitleGame(prefs);
+        Assert.False(SoundFxManager.mInstance!.IsOn());
+    }
+
+    [Fact]
+    public void Resetting_with_confirmation_forgets_the_progress()
+    {
+        var prefs = new PreferenceStore();
+        using var game = TitleGame(prefs);
+        LevelController.SetUnlockLevel(1, 9);
+        game.Click("OptionsButton");
+        game.Play(0.5);
+
+        game.Click("ResetButton");
+        game.Play(0.5);
+        game.Click("ResetGameConfirmDialog/YesButton");
+
+        Assert.Equal(1, LevelController.GetUnlockLevel(1));
+    }
+
+    [Fact]
+    public void Escape_on_the_title_asks_before_quitting_and_a_second_escape_only_closes_the_question()
+    {
+        using var game = TitleGame(new PreferenceStore());
+
+        game.Press(Key.Escape);
+        Assert.True(DialogController.instance!.IsDialogShowing(DialogType.QuitGame));
+        game.Play(0.5);
+        game.Press(Key.Escape);
+        game.Play(0.5);
+
+        Assert.False(DialogController.instance.IsDialogShowing());
+        Assert.False(App.WantsToQuit);
+    }
+
+    static TestGame TitleGame(PreferenceStore prefs)
+    {
+        var game = TestGame.Launch("TitleScene", new Setup { Prefs = prefs });
+        game.PlayUntilShown("TitleScene");
+        return game;
+    }
+}
