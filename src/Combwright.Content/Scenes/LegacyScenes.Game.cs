@@ -24,7 +24,7 @@ public static partial class LegacyScenes
             // Drawn first, by the bars' camera, so that the bars lie over the sky and the dialogs over the bars.
             Ui.Backdrop(hudCamera.Get<Camera>()),
             Screen(screen),
-            Hud(),
+            Hud(screen),
             WorldUi.Text("LevelTitle", title, 46, 320).InWorld().At(0, 4.16f),
             PlayArea(standIn),
             OptionsDialog(),
@@ -35,10 +35,12 @@ public static partial class LegacyScenes
         ];
     }
 
-    static SceneObject Hud() =>
+    // The pause button hands its click to the screen, which opens the options by the button's name; the options
+    // button of the older games only swells and would leave the bar without a way to pause by pointer.
+    static SceneObject Hud(GameScreenController screen) =>
         new SceneObject("Hud").OnLayer(HudLayer).Holding(
             new SceneObject("HudLayout", new GameUI(), new TopBar()).Holding(
-                new SceneObject("Bar").Holding(HudButton(WorldUi.IconButton("OptionsButton", Icons.Pause, new OptionsButton())))),
+                new SceneObject("Bar").Holding(HudButton(WorldUi.IconButton("OptionsButton", Icons.Pause, new RubberButton()).HandledBy(screen)))),
             WorldUi.Area("TopBar", Ui.ScreenWidth, 300).Holding(
                 WorldUi.Area("ScoreStat", 230, 62).At(0, -110, -0.05f).Holding(
                     WorldUi.Board("Chip", 190, 62, Palette.Chip).Holding(WorldUi.Text("Text", "SCORE 0", 25, 160).Put(0, 0)))));

@@ -5,7 +5,7 @@ namespace Combwright.Tests.Game.Screens.Legacy;
 public sealed class GameSceneTests
 {
     [Fact]
-    public void A_level_is_paused_by_the_back_key_won_counted_and_continued_to_the_next_level()
+    public void A_level_is_paused_by_the_back_key_and_the_pause_button_won_counted_and_continued_to_the_next_level()
     {
         using var game = TestGame.Launch("Level1");
         game.Step(2);
@@ -17,6 +17,14 @@ public sealed class GameSceneTests
         Assert.True(Dialog<OptionsDialogController>("OptionsDialog").IsVisible());
         Assert.Equal(0, Clock.Scale);
         game.Press(Key.Escape);
+        Assert.Equal(1, Clock.Scale);
+        game.Play(1.5);
+
+        Tap(game, "OptionsButton");
+        Assert.True(Dialog<OptionsDialogController>("OptionsDialog").IsVisible());
+        Assert.Equal(0, Clock.Scale);
+        game.Play(1.5);
+        Tap(game, "OptionsDialog/CloseButton");
         Assert.Equal(1, Clock.Scale);
         game.Play(1.5);
 
