@@ -56,6 +56,23 @@ public sealed class LegacyScenesTests
         Assert.Equal(page, screen.activePageNumber);
     }
 
+    [Fact]
+    public void The_arrows_bring_each_world_page_to_the_middle_by_pointer_from_the_first_page_on()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var screen = Stage.Get<WorldSelectScreenController>();
+        Assert.False(View.Named("PrevButton")!.Active);
+
+        foreach (var (arrow, page) in new[] { ("NextButton", 2), ("NextButton", 3), ("PrevButton", 2) })
+        {
+            game.Click(arrow);
+            game.Play(1.5);
+            Assert.Equal((page, page - 1), (screen.activePageNumber, screen.swipingPlane!.currentItemIndex));
+            Assert.Equal(0, TestGame.Object("Anchor" + page).Transform.Position.X, 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(1, "1")]
     [InlineData(2, "11")]
