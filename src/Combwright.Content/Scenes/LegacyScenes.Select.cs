@@ -43,11 +43,23 @@ public static partial class LegacyScenes
     }
 
     static SceneObject HelpPage(int page) =>
-        WorldUi.Board(page.ToString(CultureInfo.InvariantCulture), 540, 560).InWorld().Tagged(SwipingPlane.ItemTag).Holding(
-            WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 200).Put(0, 110),
-            WorldUi.Paragraph("Text", HelpTexts[page - 1], 440, 120).Put(0, -60),
-            WorldUi.Text("NonTV", "Swipe for more", 24, 400, Palette.SoftText).Put(0, -220),
-            WorldUi.Text("TV", "Press the arrows for more", 24, 400, Palette.SoftText).Put(0, -220).Inactive());
+        new SceneObject(page.ToString(CultureInfo.InvariantCulture)).Tagged(SwipingPlane.ItemTag).Holding(
+            PageCard(540, 560),
+            OnPage(WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 200), 0, 110),
+            OnPage(WorldUi.Paragraph("Text", HelpTexts[page - 1], 440, 120), 0, -60),
+            OnPage(WorldUi.Text("NonTV", "Swipe for more", 24, 400, Palette.SoftText), 0, -220),
+            OnPage(WorldUi.Text("TV", "Press the arrows for more", 24, 400, Palette.SoftText), 0, -220).Inactive());
+
+    // A part of a swiped page, placed in canvas units from the page's centre, in front of its card.
+    static SceneObject OnPage(SceneObject part, float x, float y) => part.InWorld().At(x * WorldUi.Unit, y * WorldUi.Unit, OnCard);
+
+    // The card of a swiped page leaves the pointer to the plane behind it, which takes the swipe.
+    static SceneObject PageCard(float width, float height)
+    {
+        var card = WorldUi.Board("Card", width, height).InWorld();
+        card.Get<BoxCollider>().Enabled = false;
+        return card;
+    }
 
     static IEnumerable<SceneObject> LevelSelect()
     {
@@ -120,13 +132,13 @@ public static partial class LegacyScenes
     static SceneObject WorldPage(int page)
     {
         var holder = new SceneObject(SwipingPageName(page)).Tagged(SwipingPlane.ItemTag).Holding(
-            WorldUi.Board("Card", 560, 600).InWorld(),
-            WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 150, Color.White).InWorld().At(0, 215 * WorldUi.Unit, OnCard));
+            PageCard(560, 600),
+            OnPage(WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 150, Color.White), 0, 215));
         for (var i = 0; i < LevelsPerPage; i++)
         {
             var level = (page - 1) * LevelsPerPage + i + 1;
             var (row, column) = (i / 5, i % 5);
-            holder.Holding(WorldLevel(level).InWorld().At((column - 2) * 100 * WorldUi.Unit, (90 - row * 180) * WorldUi.Unit, OnCard));
+            holder.Holding(OnPage(WorldLevel(level), (column - 2) * 100, 90 - row * 180));
         }
 
         return holder;
