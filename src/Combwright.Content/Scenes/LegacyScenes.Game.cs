@@ -78,9 +78,17 @@ public static partial class LegacyScenes
         var dialog = new TutorialDialogsController();
         return new SceneObject("TutorialDialog", dialog, new BoxCollider(new Vector2(Ui.ScreenWidth, Ui.ScreenHeight) * 2))
             .InWorld().At(0, 0, DialogDepth - 0.2f).Holding(
-                Dim().Holding(WorldUi.Board("Card", 520, 420).At(0, 0, -0.01f)).Named("DialogBackground"),
+                // The dialog's own collider takes every tap around its button, so its dim and card take none.
+                Passive(Dim()).Holding(Passive(WorldUi.Board("Card", 520, 420).At(0, 0, -0.01f))).Named("DialogBackground"),
                 WorldUi.Text("Intro", "Tap Win or Lose to end the level.", 30, 440).At(0, 60, -0.05f),
                 WorldUi.PrimaryButton("CloseButton", "Got it").HandledBy(dialog).At(0, -80, -0.05f));
+    }
+
+    /// <summary>Switches a part's collider off, so that the pointer passes through it to what lies behind.</summary>
+    static SceneObject Passive(SceneObject part)
+    {
+        part.Get<BoxCollider>().Enabled = false;
+        return part;
     }
 
     static SceneObject EndLevelDialog()

@@ -54,12 +54,7 @@ public static partial class LegacyScenes
     static SceneObject OnPage(SceneObject part, float x, float y) => part.InWorld().At(x * WorldUi.Unit, y * WorldUi.Unit, OnCard);
 
     // The card of a swiped page leaves the pointer to the plane behind it, which takes the swipe.
-    static SceneObject PageCard(float width, float height)
-    {
-        var card = WorldUi.Board("Card", width, height).InWorld();
-        card.Get<BoxCollider>().Enabled = false;
-        return card;
-    }
+    static SceneObject PageCard(float width, float height) => Passive(WorldUi.Board("Card", width, height).InWorld());
 
     static IEnumerable<SceneObject> LevelSelect()
     {

@@ -81,6 +81,22 @@ public sealed class GameSceneTests
     }
 
     [Fact]
+    public void A_first_tap_beside_a_fresh_tutorial_page_leaves_it_open_and_the_second_closes_it()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        var beside = new Vector2(270, 60);
+
+        game.Click(beside);
+        game.Step();
+        Assert.True(View.Named("TutorialDialog")!.Active);
+
+        game.Click(beside);
+        game.Step();
+        Assert.False(View.Named("TutorialDialog")!.Active);
+    }
+
+    [Fact]
     public void A_tutorial_already_seen_stays_away_and_does_not_pause()
     {
         using var game = TestGame.Launch("Level1", new Setup { BeforeFirstScene = () => App.Prefs.SetInt("hasSeenTutorial_Intro", 1) });
