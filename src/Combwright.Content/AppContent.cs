@@ -1,4 +1,5 @@
 using Combwright.Content.Scenes;
+using Combwright.Content.Scenes.Legacy;
 
 namespace Combwright.Content;
 

@@ -24,7 +24,7 @@ public static class EditorScenes
     {
         level ??= EditChosenLevel ? Copy(Catalogue.Level(GameState.chosenWorld, GameState.chosenLevel)) : new GameLevel();
         var camera = new Camera { Background = Palette.Night };
-        var controller = new MakeLevelController { sceneName = EditorScene, gameLevel = level, makeLevelTintColors = Palette.Pieces };
+        var controller = new MakeLevelController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = EditorScene, gameLevel = level, makeLevelTintColors = Palette.Pieces };
 
         var grid = new SceneObject("Backgrounds").Pivoted(Anchor.BottomLeft);
         var hints = new SceneObject("Hints").Pivoted(Anchor.BottomLeft);

@@ -26,8 +26,9 @@ public static class PuzzleScenes
         var camera = SceneParts.MainCamera();
         var board = new SceneObject("Board").Holding(
             new SceneObject("Cells").As(out var cells),
-            new SceneObject("Pieces").As(out var placed),
+            // A ghost lies under the pieces, so the piece that fills its place covers it.
             new SceneObject("Hints").As(out var hints),
+            new SceneObject("Pieces").As(out var placed),
             new SceneObject("Highlights").As(out var highlights));
         var tileRegion = board.Add(new TileRegion
         {
@@ -40,6 +41,7 @@ public static class PuzzleScenes
             tileRegion = tileRegion,
             gameLevel = level ?? FirstLevel,
             sceneName = "Main",
+            donotDestroyOnLoad = SceneParts.KeepAlive,
             replaySound = Sfx.Replay,
             completedSound = Sfx.Complete,
             completedSound2 = Sfx.CompleteChord,

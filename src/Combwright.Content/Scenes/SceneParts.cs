@@ -12,6 +12,9 @@ public static class SceneParts
         .. AdTemplates.Persistent(),
     ];
 
+    /// <summary>The app's keep-alive object, which the first puzzle scene makes and every later one finds.</summary>
+    public static SceneObject KeepAlive() => new("DonotDestroyOnLoad", new DonotDestroyOnLoad());
+
     public static Camera MainCamera()
     {
         var camera = new Camera { Background = Palette.Night };

@@ -42,7 +42,7 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
             new SceneObject("FirstSceneController", new FirstSceneController(), new QuitGame()),
-            new SceneObject("GameController", new HomeController { sceneName = "TitleScene", music = Music.Type.MainMusic }).Tagged("GameController"),
+            new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "TitleScene", music = Music.Type.MainMusic }).Tagged("GameController"),
             new SceneObject("ScreenController", screen),
             page,
             .. CanvasHub.Title(),
@@ -53,7 +53,7 @@ public static class SelectionScenes
     {
         var camera = SceneParts.MainCamera();
         var cards = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
-        var worlds = new WorldController { sceneName = "SelectWorld", music = Music.Type.MainMusic };
+        var worlds = new WorldController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "SelectWorld", music = Music.Type.MainMusic };
         var page = new SceneObject("Worlds", new UiCanvas { Camera = camera }).Holding(
             Header("Choose a world", "TitleScene", 1),
             Ui.Column("List", 24, cards).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
@@ -78,7 +78,7 @@ public static class SelectionScenes
         var viewport = new SceneObject("Scroll", new Image { Color = Color.Clear, CatchesPointer = true }, new ClipRect(),
                 new ScrollView(content), snap)
             .Sized(PageWidth, PageHeight).At(0, 20).Holding(content);
-        content.With(new ScrollViewContent { snapScroll = snap, numItems = MostPages });
+        content.With(new Image { Color = Color.Clear, CatchesPointer = true }, new ScrollViewContent { snapScroll = snap, numItems = MostPages });
 
         var dots = Enumerable.Range(0, MostPages).Select(index =>
             Ui.Panel($"Dot{index}", Shapes.Pill, Palette.Chip).Sized(16, 16)
@@ -88,6 +88,7 @@ public static class SelectionScenes
         var header = Header("", "SelectWorld", 2);
         var controller = new SelectLevelController
         {
+            donotDestroyOnLoad = SceneParts.KeepAlive,
             sceneName = "SelectLevel",
             music = Music.Type.MainMusic,
             worldText = header.Child("Title")!.Get<Label>(),

@@ -83,23 +83,25 @@ public static class PuzzleDialogs
         var box = new SceneObject("Box").Sized(220, 200).Holding(
             Ui.Picture("BoxBody", Emblems.GiftBox, 200).At(0, -30),
             Ui.Picture("BoxLid", Emblems.GiftLid, 220).At(0, 50));
+        // The closed box and the hints found in it take turns in one place.
         var template = Ui.Dialog<GiftDialog>("A gift for you", dialog =>
         [
-            new SceneObject("Before").Sized(Ui.RowWidth, 330).Holding(
-                box.At(0, 50),
-                Ui.PrimaryButton("OpenButton", "Open", dialog.OnOkDialog).At(0, -120)),
-            new SceneObject("After").Sized(Ui.RowWidth, 330).Holding(
-                new SceneObject("OneHint").Holding(
-                    Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(0, 80),
-                    Ui.Text("Text", "You received a hint", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
-                new SceneObject("MultipleHints").Holding(
-                    Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(-40, 80),
-                    Ui.Text("Number", "2 ", 56, Palette.Accent).Sized(120, 70).At(70, 80),
-                    Ui.Text("Text", "You received 2 hints", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
-                Ui.PrimaryButton("OkButton", "Thanks", dialog.OnOkButtonClicked).At(0, -120)),
+            new SceneObject("Stage").Sized(Ui.RowWidth, 330).Holding(
+                new SceneObject("Before").Sized(Ui.RowWidth, 330).Holding(
+                    box.At(0, 50),
+                    Ui.PrimaryButton("OpenButton", "Open", dialog.OnOkDialog).At(0, -120)),
+                new SceneObject("After").Sized(Ui.RowWidth, 330).Holding(
+                    new SceneObject("OneHint").Holding(
+                        Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(0, 80),
+                        Ui.Text("Text", "You received a hint", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
+                    new SceneObject("MultipleHints").Holding(
+                        Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(-40, 80),
+                        Ui.Text("Number", "2 ", 56, Palette.Accent).Sized(120, 70).At(70, 80),
+                        Ui.Text("Text", "You received 2 hints", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
+                    Ui.PrimaryButton("OkButton", "Thanks", dialog.OnOkButtonClicked).At(0, -120))),
         ]);
         var gift = template.Get<GiftDialog>();
-        var card = template.Child("Card")!;
+        var card = template.Child("Card/Stage")!;
         (gift.before, gift.after) = (card.Child("Before"), card.Child("After"));
         (gift.oneHint, gift.multipleHints) = (card.Child("After/OneHint"), card.Child("After/MultipleHints"));
         gift.multipleHintText = card.Child("After/MultipleHints/Text")!.Get<Label>();
@@ -112,11 +114,13 @@ public static class PuzzleDialogs
         return template;
     }
 
-    // The check gem that crowns the card of a won level.
+    // The check gem that crowns the card of a won level rides mostly above the card, clear of the heading.
+    const float BadgeRise = 34;
+
     static SceneObject WithBadge(SceneObject dialog)
     {
         var card = dialog.Child("Card")!;
-        card.Holding(Ui.Picture("Badge", Gems.Plain(Palette.Success), 130).Anchored(Anchor.Top).At(0, 0)
+        card.Holding(Ui.Picture("Badge", Gems.Plain(Palette.Success), 130).Anchored(Anchor.Top).At(0, BadgeRise)
             .Holding(Ui.Picture("Check", Icons.Check, 58, Palette.Ink)));
         return dialog;
     }

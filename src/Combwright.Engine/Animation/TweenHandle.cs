@@ -64,9 +64,6 @@ public sealed class TweenHandle
         return this;
     }
 
-    /// <summary>Stops where it is, without completing.</summary>
-    public void Stop() => isOver = true;
-
     internal static void StopAll(SceneObject target)
     {
         foreach (var tween in Running)

@@ -2,7 +2,7 @@ using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Combwright.Engine.Physics;
 
-/// <summary>Makes its object, with the colliders on it and under it, move under the simulation's rule.</summary>
+/// <summary>Makes its object, with the colliders on it and under it, move under the simulation's rule, upright.</summary>
 /// <remarks>The simulation starts when the first body of a scene is enabled, and stops with the last.</remarks>
 public sealed class Body2D : Component
 {
@@ -13,9 +13,6 @@ public sealed class Body2D : Component
 
     /// <summary>Whether gravity pulls a dynamic body.</summary>
     public bool UsesGravity { get; set; } = true;
-
-    /// <summary>Keeps the body upright whatever strikes it.</summary>
-    public bool FixedRotation { get; set; } = true;
 
     /// <summary>World units a second.</summary>
     public Vector2 Velocity

@@ -38,28 +38,6 @@ public sealed class BoxCollider(Vector2 size) : Collider
         Running.FindAll(collider => (layerMask >> collider.Owner.Layer & 1) != 0
             && Vector2.Distance(centre, Vector2.Clamp(centre, collider.Bounds.Min, collider.Bounds.Max)) <= radius);
 
-    internal override float? Entry(Vector2 origin, Vector2 direction)
-    {
-        // The slab test: the ray is inside the box where it is inside both pairs of edges.
-        var (box, near, far) = (Bounds, 0f, float.PositiveInfinity);
-        for (var axis = 0; axis < 2; axis++)
-        {
-            var (start, step, min, max) = axis == 0 ? (origin.X, direction.X, box.X, box.Max.X) : (origin.Y, direction.Y, box.Y, box.Max.Y);
-            if (step == 0)
-            {
-                if (start < min || start > max)
-                    return null;
-
-                continue;
-            }
-
-            var (a, b) = ((min - start) / step, (max - start) / step);
-            (near, far) = (Math.Max(near, Math.Min(a, b)), Math.Min(far, Math.Max(a, b)));
-        }
-
-        return near <= far ? near : null;
-    }
-
     internal override Fixture Attach(Body body, Vector2 centre)
     {
         var size = Vector2.Max(Bounds.Size, new Vector2(Physics2D.Slimmest));

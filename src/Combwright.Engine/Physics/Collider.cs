@@ -1,6 +1,6 @@
 namespace Combwright.Engine.Physics;
 
-/// <summary>A shape in the world that rays and bodies can meet. Without a body above it, it stands still.</summary>
+/// <summary>A shape in the world that bodies can meet. Without a body above it, it stands still.</summary>
 public abstract class Collider : Component
 {
     static readonly List<Collider> Running = [];
@@ -21,9 +21,6 @@ public abstract class Collider : Component
 
     /// <summary>Where the shape's centre lies in the world.</summary>
     internal Vector2 WorldCentre => Transform.ToWorld(Offset.WithZ()).XY;
-
-    /// <summary>How far along a ray from <paramref name="origin"/> the shape begins; none when the ray misses it.</summary>
-    internal abstract float? Entry(Vector2 origin, Vector2 direction);
 
     /// <summary>Adds the shape to a body of the simulation, in that body's frame.</summary>
     internal abstract nkast.Aether.Physics2D.Dynamics.Fixture Attach(nkast.Aether.Physics2D.Dynamics.Body body, Vector2 centre);

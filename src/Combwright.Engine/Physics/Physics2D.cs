@@ -7,7 +7,7 @@ namespace Combwright.Engine.Physics;
 
 /// <summary>
 /// The 2D simulation of bodies, contacts and triggers, in world units. It exists only while a scene has a body, so a scene
-/// of colliders alone pays nothing for it; rays work either way.
+/// of colliders alone pays nothing for it.
 /// </summary>
 public static class Physics2D
 {
@@ -22,31 +22,11 @@ public static class Physics2D
     static readonly List<(Collider A, Collider B, bool Began)> Contacts = [];
     static World? world;
 
-    /// <summary>World units a second, each second.</summary>
-    public static Vector2 Gravity { get; set; } = new(0, -9.81f);
+    // World units a second, each second.
+    static readonly Vector2 Gravity = new(0, -9.81f);
 
     /// <summary>Whether the simulation has been started by a body.</summary>
     public static bool IsRunning => world is not null;
-
-    /// <summary>The nearest enabled collider, on one of the mask's layers, that a ray meets within a distance.</summary>
-    public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = ~0)
-    {
-        if (direction == Vector2.Zero)
-            return null;
-
-        direction = Vector2.Normalize(direction);
-        RayHit? nearest = null;
-        foreach (var collider in Collider.All)
-        {
-            if ((layerMask >> collider.Owner.Layer & 1) != 0 && collider.Entry(origin, direction) is { } along
-                && along <= distance && !(along >= nearest?.Distance))
-            {
-                nearest = new RayHit(collider, origin + direction * along, along);
-            }
-        }
-
-        return nearest;
-    }
 
     internal static void Join(Body2D body)
     {
@@ -145,6 +125,8 @@ public static class Physics2D
     {
         var place = body.Transform.Position.XY;
         body.Simulated = world!.CreateBody(new AetherVector(place.X, place.Y), Radians(body), Kind(body.Kind));
+        // Nothing in the game spins: a body stays upright whatever strikes it.
+        body.Simulated.FixedRotation = true;
         body.Simulated.LinearVelocity = new AetherVector(body.SetVelocity.X, body.SetVelocity.Y);
         body.LastPlaced = place;
     }
@@ -152,7 +134,7 @@ public static class Physics2D
     static void Prepare(Body2D body, float seconds, List<(Body2D, AetherVector)> steered)
     {
         var simulated = body.Simulated!;
-        (simulated.BodyType, simulated.IgnoreGravity, simulated.FixedRotation) = (Kind(body.Kind), !body.UsesGravity, body.FixedRotation);
+        (simulated.BodyType, simulated.IgnoreGravity) = (Kind(body.Kind), !body.UsesGravity);
         var place = body.Transform.Position.XY;
         if (Vector2.DistanceSquared(place, body.LastPlaced) > Unmoved * Unmoved)
             simulated.SetTransform(new AetherVector(place.X, place.Y), Radians(body));
@@ -174,8 +156,6 @@ public static class Physics2D
 
         var position = new Vector2(simulated.Position.X, simulated.Position.Y);
         body.Transform.Position = position.WithZ(body.Transform.Position.Z);
-        if (!body.FixedRotation)
-            body.Transform.Angles = body.Transform.Angles with { Z = float.RadiansToDegrees(simulated.Rotation) };
 
         body.LastPlaced = position;
     }

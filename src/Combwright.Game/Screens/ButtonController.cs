@@ -23,6 +23,9 @@ public sealed partial class ButtonController : Component
     /// <summary>An optional read-out of the axes, for trying out a gamepad.</summary>
     public Label? hTextMesh;
 
+    /// <summary>A second read-out that scenes may name; the first one already shows both axes.</summary>
+    public Label? vTextMesh;
+
     public void AddButtons(SceneObject container)
     {
         AddChildButtons(container);

@@ -33,6 +33,9 @@ public sealed class FirstScreenController : ScreenController, IOnGDPRChanged, IO
     public float maxWaitTimeInSeconds = GDPRDialogController.MAX_WAIT_TIME_FOR_CMP_IN_SECONDS;
     public float previousTotalPercent = -1;
 
+    /// <summary>Falls in each frame once the title has loaded; the bar has nothing more to show by then.</summary>
+    public int afterLoadCountdown;
+
     public override void OnGDPRChanged(string choice)
     {
         Log.Info("FirstSCreenController::OnGDPRChanged choice=" + choice);
@@ -68,6 +71,7 @@ public sealed class FirstScreenController : ScreenController, IOnGDPRChanged, IO
         startTimeSeconds = Clock.RealTime;
         App.TargetFrameRate = StartFrameRate;
         Clock.Scale = 1;
+        awaitingATTChoice = false;
         progressBar?.Min = 0;
         progressBar?.Max = BarRange;
         awaitingGDPRChoice = true;
@@ -130,6 +134,9 @@ public sealed class FirstScreenController : ScreenController, IOnGDPRChanged, IO
             loadPart = (BarRange - portionOfProgressBarForWaitTime) / BarRange * load.Progress;
             if (load.Progress >= LoadedEnough)
                 (waitPart, loadPart) = (1, 1);
+
+            if (load.IsDone)
+                afterLoadCountdown--;
         }
 
         var total = Math.Min(1, waitPart + loadPart);

@@ -26,6 +26,9 @@ public partial class ScreenController : IOnInterstitialClosedSignalFromListener
     /// <summary>At least this much game time between full-screen ads.</summary>
     public static float delayPerInterstitialInSeconds = 186;
 
+    /// <summary>The banner network of another platform's builds; this build has one network.</summary>
+    public static int iosBannerAdNetwork;
+
     /// <summary>Game time at the last full-screen ad; 0 while there has been none.</summary>
     public static float lastInterstitialDisplayTimeInSeconds;
 

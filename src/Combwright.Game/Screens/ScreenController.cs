@@ -74,6 +74,7 @@ public partial class ScreenController : SectionController, IOnSoundVolumeChanged
         (interstitialWaitOverlayMessage, interstitialWaitOverlayWaitMessage) = ("", WaitMessage);
         isWebViewOpen = false;
         var camera = Camera.Main;
+        Util.FitAspectRatio(Util.AspectWidth, Util.AspectHeight, camera);
         var (safe, eye) = (Display.SafeArea, camera.Transform.Position.Z);
         bottomPosition = camera.ScreenToWorld(safe.Min, eye);
         topPosition = camera.ScreenToWorld(new Vector2(safe.X, safe.Y + safe.Height), eye);

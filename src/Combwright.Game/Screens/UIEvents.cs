@@ -8,6 +8,9 @@ public sealed partial class UIEvents : Component
 {
     public static UIEvents? instance;
 
+    /// <summary>A scene load that a button may start in the background; the hub's own operations load at once.</summary>
+    public SceneLoad? async;
+
     public SceneObject? exitConfirmDialog;
     public SceneObject? messageDialog;
     public SceneObject? sellCollectibleDialog;
@@ -24,6 +27,7 @@ public sealed partial class UIEvents : Component
     public Slider? effectsSlider;
     public Slider? musicSlider;
     public int levelButtonClickCount;
+    public int quitButtonClickCount;
 
     /// <summary>How many canvas dialogs are open, or were answered less than half a second ago.</summary>
     public int visibleDialogCount;

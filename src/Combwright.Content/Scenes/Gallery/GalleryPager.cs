@@ -2,7 +2,7 @@ namespace Combwright.Content.Scenes.Gallery;
 
 /// <summary>
 /// Shows one page of a gallery at a time, with its title and place, and answers the buttons that turn the pages. Each
-/// visit builds its page afresh.
+/// visit builds its page afresh, and a turn takes away all that the page put into the scene.
 /// </summary>
 /// <remarks>Its buttons lie in the world, so that the arrow keys and Enter stay with the widgets on show.</remarks>
 public sealed class GalleryPager(Label title, params Func<SceneObject>[] pages) : IButtonHandler
@@ -12,6 +12,9 @@ public sealed class GalleryPager(Label title, params Func<SceneObject>[] pages) 
 
     int current;
     SceneObject? shown;
+
+    // The scene's own objects; the rest came with a page, such as the copies that its spawners make at the top.
+    HashSet<SceneObject> chrome = [];
 
     public void Next() => Show((current + 1) % pages.Length);
 
@@ -26,12 +29,18 @@ public sealed class GalleryPager(Label title, params Func<SceneObject>[] pages) 
             Previous();
     }
 
-    protected override void OnFirstFrame() => Show(0);
+    protected override void OnFirstFrame()
+    {
+        chrome = [.. Stage.Roots];
+        Show(0);
+    }
 
     void Show(int page)
     {
         current = page;
-        shown?.Destroy();
+        foreach (var root in Stage.Roots.Where(root => !chrome.Contains(root)).ToList())
+            root.Destroy();
+
         shown = Stage.Add(pages[page]());
         title.Text = $"{page + 1} / {pages.Length}   {shown.Name}";
     }

@@ -163,6 +163,27 @@ public partial class LevelManager
         return currentBackgroundTextureIndex;
     }
 
+    // Answers of the cloud save, which this build does not carry; the progress stays on the device.
+    public static void onWhisperSyncAlreadySynchronized()
+    {
+    }
+
+    public static void onWhisperSyncConflictDeferral()
+    {
+    }
+
+    public static void onWhisperSyncGameUploadSuccess()
+    {
+    }
+
+    public static void onWhisperSyncSynchronizeFailure(string error)
+    {
+    }
+
+    public static void onWhisperSyncNewGameData()
+    {
+    }
+
     static string BackgroundKey(string? set) => set + "backgroundTextureIndex";
 
     static string LevelKey(int levelNumber, string what) => $"level{levelNumber}{what}";

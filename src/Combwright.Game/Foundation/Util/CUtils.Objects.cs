@@ -3,6 +3,11 @@ namespace Combwright.Game.Foundation.Util;
 // Text, resource and scene-object helpers.
 public static partial class CUtils
 {
+    /// <summary>A pause hook of the template; the game pauses through its screens instead.</summary>
+    public static void Pause()
+    {
+    }
+
     public static string[] SeparateLines(string lines) => lines.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n');
 
     /// <summary>The text resource at a path, or none.</summary>

@@ -14,6 +14,14 @@ public sealed partial class Util
         target.Transform.LocalScale = Vector3.One;
         var size = target.Find<BoxCollider>()?.Bounds.Size ?? Vector2.Zero;
         var box = boxCollider.Bounds.Size * offsetPercentFraction;
+
+        // Without a size on either side no scale fits: the search would end at an endless or a negative scale.
+        if (size.X <= 0 || size.Y <= 0 || box.X <= 0 || box.Y <= 0)
+        {
+            Log.Info($"Util::FitIntoBoxCollider {target.Name} of {size} cannot be fitted into {box}");
+            return;
+        }
+
         var e = box.X / size.X + FitMargin;
         for (var step = 0; step < MostFitSteps; step++)
         {
@@ -48,6 +56,26 @@ public sealed partial class Util
     /// <summary>The direct child of that name, or else the first object of that name anywhere below.</summary>
     public static SceneObject? FindInChildren(SceneObject go, string name) =>
         go.Child(name) ?? go.Tree(includeInactive: true).Skip(1).FirstOrDefault(part => part.Name == name);
+
+    /// <summary>The shape, in world units, that the older fitting calls are handed.</summary>
+    public const float AspectWidth = 14, AspectHeight = 10;
+
+    // The aspect bands fit the screens now; these older entry points are kept for the scenes that still name them.
+    public static void FitAspectRatio(float width, float height, Camera? camera)
+    {
+    }
+
+    public static void FitAspectRatioH(float width, float height, Camera? camera)
+    {
+    }
+
+    public static void FitAspectRatioV(float width, float height, Camera? camera)
+    {
+    }
+
+    public static void Logger(string text)
+    {
+    }
 
     public static void DisableAllRenderers(SceneObject root)
     {

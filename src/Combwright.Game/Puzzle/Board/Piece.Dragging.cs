@@ -9,9 +9,6 @@ public partial class Piece
     const float ReturnScaleSeconds = 0.1f;
     const float ReturnMoveSeconds = 0.2f;
 
-    /// <summary>Raised when a piece settles on the board, after the win check.</summary>
-    public static event Action<Piece>? Snapped;
-
     static float BoardScale => TileRegion.instance.Transform.LocalScale.X;
 
     static float TrayScale => Const.SCALED_TILE * TileRegion.instance.bottomPanel.Transform.LocalScale.X;
@@ -98,7 +95,6 @@ public partial class Piece
         TileRegion.instance.CheckGameComplete();
         UpdatePiece();
         HXUtils.IncreaseNumMoves(GameState.chosenWorld, GameState.chosenLevel);
-        Snapped?.Invoke(this);
     }
 
     public void CompleteMoveToBottom()

@@ -5,12 +5,7 @@ static class PuzzleSounds
 {
     public static void Play(AudioClip? clip)
     {
-        if (clip is null)
-            return;
-
-        SoundFxManager.GetInstance()?.Play(clip);
-        Played?.Invoke(clip);
+        if (clip is not null)
+            SoundFxManager.GetInstance()?.Play(clip);
     }
-
-    public static event Action<AudioClip>? Played;
 }

@@ -63,7 +63,9 @@ public sealed partial class Tile
             return;
 
         myAnimator?.Enabled = false;
-        Image.CatchesPointer = true;
+
+        // A ghost's cells stay out of the pointer's way, so that the drawing under a hint can still be clicked.
+        Image.CatchesPointer = piece2 is not { isGhost: true } && piece is not { isGhost: true };
         Find<FadeGroup>()?.Interactable = true;
     }
 }

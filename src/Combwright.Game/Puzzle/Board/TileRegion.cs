@@ -31,9 +31,6 @@ public sealed partial class TileRegion : Component, IOnCustomAspectRatioSwitcher
     public List<Cell> stonePositions = [];
     public bool isAnimating;
 
-    /// <summary>Raised once a level's board, pieces and tray stand.</summary>
-    public static event Action<TileRegion>? Loaded;
-
     /// <summary>The centre of a cell in board units.</summary>
     public static Vector3 GetLocalPosition(int col, int row) => HexGrid.Centre(new Cell(col, row)).WithZ();
 
@@ -75,7 +72,6 @@ public sealed partial class TileRegion : Component, IOnCustomAspectRatioSwitcher
         ScaleRegion(false);
         StartRoutine(ReplayAppearAnimation);
         PuzzleSounds.Play(finishAnimationSound);
-        Loaded?.Invoke(this);
     }
 
     /// <summary>Widens the board's extent to hold every slot and stone, with equal margins on both sides.</summary>

@@ -12,6 +12,10 @@ public sealed class Piece2 : Piece
 
     public new void OnPointerDown(PointerEvent pointer)
     {
+        // A hint's ghost lies over the drawing only to be looked at; the cells under it must still take their clicks.
+        if (isGhost)
+            return;
+
         beginPosition = Transform.Position;
         beginTouchPosition = Camera.Main.ScreenToWorld(pointer.Position);
         Owner.SetParent(MonoUtils.instance.dragRegion, keepWorldPlace: true);
@@ -30,6 +34,9 @@ public sealed class Piece2 : Piece
 
     public new void OnEndDrag(PointerEvent pointer)
     {
+        if (isGhost)
+            return;
+
         Owner.StopTweens();
         if (matches.Count == tiles.Count && matches.Count > 0)
         {
@@ -50,7 +57,10 @@ public sealed class Piece2 : Piece
         // Beyond the last colour the pictures come round again, so that no piece is left without one.
         var sprites = MonoUtils.instance.tileSprites;
         foreach (var tile in tiles)
+        {
             tile.Image.Sprite = sprites[id % sprites.Count];
+            tile.Image.CatchesPointer = !isGhost;
+        }
     }
 
     // The drop fits: the piece waits here now. It stays in its tween status, since nothing plays in the editor.

@@ -42,6 +42,8 @@ public sealed partial class TileRegion2
             ghost.Owner.Scaled(GhostStartScale);
             ghost.Transform.LocalPosition = TileRegion.GetLocalPosition(candidate.center.Column, candidate.center.Row);
             ghost.id = piece.id;
+            ghost.isGhost = true;
+            ghost.tiles.ForEach(static cell => cell.Image.CatchesPointer = false);
             ghost.Owner.ScaleTo(Vector3.One, GhostSeconds);
             hintPieces.Add(ghost);
             return true;

@@ -25,6 +25,7 @@ public abstract class BaseController : Component
         if (DonotDestroyOnLoad.instance is not { IsAlive: true } && donotDestroyOnLoad is not null)
             Stage.Add(donotDestroyOnLoad());
 
+        // Tweens here need no mode switched for a flat scene.
         CPlayerPrefs.useRijndael(true);
         numofEnterScene = CUtils.IncreaseNumofEnterScene(sceneName);
     }

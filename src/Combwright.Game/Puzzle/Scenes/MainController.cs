@@ -55,14 +55,24 @@ public sealed partial class MainController : BaseController
     public void OnComplete(int numTile)
     {
         Log.Info($"MainController::OnComplete world={world} level={level} tiles={numTile}");
-        GameState.canPlay = false;
+
+        // A replay asked for while the board swept keeps the win, but the player is at the level again: it stays open to play.
+        var isReplayed = !IsBoardFull;
+        if (!isReplayed)
+            GameState.canPlay = false;
+
         SavePrefs();
         if (LevelController.GetUnlockLevel(world) == level)
             LevelController.SetUnlockLevel(world, level + 1);
 
-        Timer.Schedule(this, DialogDelay + DialogDelayPerTile * numTile, ShowCompleteDialog);
+        if (!isReplayed)
+            Timer.Schedule(this, DialogDelay + DialogDelayPerTile * numTile, ShowCompleteDialog);
+
         LevelManager.AddWinningGame(world, level);
         LevelManager.SetTimeInSeconds(world, level, Clock.SceneTime - startTime);
+        if (isReplayed)
+            return;
+
         var sounds = SoundFxManager.GetInstance();
         sounds?.Play(completedSound);
         sounds?.Play(completedSound2);
@@ -152,7 +162,13 @@ public sealed partial class MainController : BaseController
         startTime = Clock.SceneTime;
     }
 
-    void ShowCompleteDialog() => DialogController.instance?.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
+    bool IsBoardFull => tileRegion.slots.Values.All(static slot => slot.hasCover);
+
+    void ShowCompleteDialog()
+    {
+        if (IsBoardFull)
+            DialogController.instance?.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
+    }
 
     /// <summary>Plays the next level of the chosen world, or goes to the title after the world's last level.</summary>
     internal static void GoToNextLevel(int levelsInWorld)

@@ -10,6 +10,9 @@ public sealed class VantisUIVolumeSlider : Component
     /// <summary>"music" or "sound".</summary>
     public string audioSourceHolderName = "";
 
+    /// <summary>Which source of the holder it stands for; every source of the holder follows the one volume.</summary>
+    public int audioSourceIndex;
+
     public bool wasInitialized;
 
     public void ChangeEffectsLevel(Slider? slider)

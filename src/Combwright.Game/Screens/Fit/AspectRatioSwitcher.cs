@@ -8,8 +8,12 @@ public sealed class AspectRatioSwitcher : Component
     public SceneObject? landscapeVersion;
     public SceneObject? portraitVersion;
 
+    /// <summary>The camera handed to the fit; the main one when unset.</summary>
+    public Camera? camera;
+
     public void AdjustPositions()
     {
+        Util.FitAspectRatio(Util.AspectWidth, Util.AspectHeight, camera ?? Camera.Main);
         (lastScreenWidth, lastScreenHeight) = (Display.Width, Display.Height);
 
         // A square screen is neither, and shows neither.

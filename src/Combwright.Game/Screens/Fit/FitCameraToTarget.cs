@@ -7,6 +7,8 @@ public sealed class FitCameraToTarget : Component
     const float SizeStep = 0.1f;
     const float AngleStep = 1;
 
+    public string xAxis = "x";
+    public string yAxis = "y";
     public Camera? targetCamera;
     public float originalCameraFOV;
     public float originalCameraOrthographicSize;

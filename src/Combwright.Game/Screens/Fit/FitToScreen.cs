@@ -47,6 +47,7 @@ public class FitToScreen : Component
     protected (float Width, float Height) View()
     {
         var camera = theCamera ?? Camera.Main;
+        Util.FitAspectRatio(Util.AspectWidth, Util.AspectHeight, camera);
         (lastScreenWidth, lastScreenHeight) = (Display.Width, Display.Height);
         var topRight = camera.ScreenToWorld(Display.Size);
         var topLeft = camera.ScreenToWorld(new Vector2(0, Display.Height));

@@ -48,6 +48,9 @@ public sealed partial class AdMobController : Component
     public static InterstitialWaitCanvas? pleaseWaitCanvas;
     public static RewardAdListener[]? rewardAdListeners;
 
+    /// <summary>The scene's interstitial listeners, kept like the reward listeners; nothing reads them.</summary>
+    public static InterstitialAdListener[]? interstitialAdListeners;
+
     static bool UsesTestUnits => TEST_MODE_USE_TEST_AD_IDS && TEST_MODE;
 
     /// <summary>Sets the network up the first time, and picks up the stored consent mode every time.</summary>
@@ -146,6 +149,17 @@ public sealed partial class AdMobController : Component
         rewardAdListeners = null;
     }
 
+    public static void GetInterstitialAdListeners() =>
+        interstitialAdListeners = [.. Stage.FindAll<InterstitialAdListener>().Where(listener => listener.IsRunning)];
+
+    public static void ReleaseInterstitialAdListeners()
+    {
+        if (interstitialAdListeners is not null)
+            Array.Clear(interstitialAdListeners);
+
+        interstitialAdListeners = null;
+    }
+
     protected override void OnCreate()
     {
         if (Instance is { IsAlive: true } && Instance != this)
@@ -171,7 +185,11 @@ public sealed partial class AdMobController : Component
 
     protected override void OnDisable() => Log.Info("AdMobController::OnDisable");
 
-    static void OnSceneUnloaded() => ReleaseRewardAdListeners();
+    static void OnSceneUnloaded()
+    {
+        ReleaseRewardAdListeners();
+        ReleaseInterstitialAdListeners();
+    }
 
     static void SetUp()
     {

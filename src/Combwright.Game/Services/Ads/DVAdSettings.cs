@@ -25,6 +25,19 @@ public static class DVAdSettings
 
     public static string AdMobAndroidAppOpenId => App.Setting("Ads:AppOpenId");
 
+    // The other kind of phone's ids travel with the build, though a desktop build never asks for them.
+    public static string AdMobIOSAppId => App.Setting("Ads:IosAppId");
+
+    public static string AdMobIOSBannerId => App.Setting("Ads:IosBannerId");
+
+    public static string AdMobIOSInterstitialId => App.Setting("Ads:IosInterstitialId");
+
+    public static string AdMobIOSRewardedId => App.Setting("Ads:IosRewardedId");
+
+    public static string AdMobIOSRewardedInterstitialId => App.Setting("Ads:IosRewardedInterstitialId");
+
+    public static string AdMobIOSAppOpenId => App.Setting("Ads:IosAppOpenId");
+
     /// <summary>The devices that see test ads when a test switch is on.</summary>
     public static IReadOnlyList<string> TestDevices => SplitList(App.Setting("Ads:TestDevices"));
 

@@ -9,6 +9,10 @@ public sealed class InterstitialWaitCanvas : Component
 
     public Label? messageTextField;
     public Label? waitMessageTextField;
+
+    // A second pair for overlays whose texts are drawn another way; any of the four may be missing.
+    public Label? messageTextFieldTMP;
+    public Label? waitMessageTextFieldTMP;
     public SceneObject? panel;
     public SceneObject? closeButton;
 
@@ -31,9 +35,17 @@ public sealed class InterstitialWaitCanvas : Component
         panel?.Active = false;
     }
 
-    public void SetMessage(string myText) => messageTextField?.Text = myText;
+    public void SetMessage(string myText)
+    {
+        messageTextField?.Text = myText;
+        messageTextFieldTMP?.Text = myText;
+    }
 
-    public void SetWaitMessage(string myText) => waitMessageTextField?.Text = myText;
+    public void SetWaitMessage(string myText)
+    {
+        waitMessageTextField?.Text = myText;
+        waitMessageTextFieldTMP?.Text = myText;
+    }
 
     public void OnCloseButtonClicked()
     {

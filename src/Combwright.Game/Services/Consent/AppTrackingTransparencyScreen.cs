@@ -22,16 +22,18 @@ public sealed class AppTrackingTransparencyScreen : Component
     public Label? secondaryTextFieldH;
     public SceneObject? panel;
 
-    /// <summary>The player was shown the system's question.</summary>
-    public event Action? sentTrackingAuthorizationRequest;
+    Action? trackingRequestSent;
+
+    /// <summary>The player was shown the system's question; this platform has none to show, so it never comes here.</summary>
+    public event Action? sentTrackingAuthorizationRequest
+    {
+        add => trackingRequestSent += value;
+        remove => trackingRequestSent -= value;
+    }
 
     public void Show() => panel?.Active = true;
 
-    public void RequestAuthorizationTracking()
-    {
-        Log.Warning("AppTrackingTransparencyScreen: this platform has no tracking question to ask");
-        sentTrackingAuthorizationRequest?.Invoke();
-    }
+    public void RequestAuthorizationTracking() => Log.Warning("AppTrackingTransparencyScreen: this platform has no tracking question to ask");
 
     public void AuthorizationTrackingReceived(int status) => Log.Info(string.Format("Tracking status received: {0}", status));
 

@@ -8,26 +8,28 @@ public sealed class GDPRDialog : Component
     public void Show()
     {
         Owner.Active = true;
-        animator?.SetFlag("Off", false);
-        animator?.SetTrigger("On");
+        Animator?.SetFlag("Off", false);
+        Animator?.SetTrigger("On");
     }
 
     public void Hide()
     {
-        animator?.SetFlag("On", false);
-        animator?.SetFlag("Off", true);
-        animator?.SetTrigger("Off");
+        Animator?.SetFlag("On", false);
+        Animator?.SetFlag("Off", true);
+        Animator?.SetTrigger("Off");
     }
 
     public void ResetAnimationParameters()
     {
-        animator?.SetFlag("On", false);
-        animator?.SetFlag("Off", false);
+        Animator?.SetFlag("On", false);
+        Animator?.SetFlag("Off", false);
     }
+
+    // The dialog hides its panels as it is made, before their first frame, so the panel's own animator is taken on demand.
+    Animator? Animator => animator ??= Find<Animator>();
 
     protected override void OnFirstFrame()
     {
-        animator ??= Find<Animator>();
         Hide();
         Owner.Active = false;
     }

@@ -42,7 +42,7 @@ public sealed class PolicyLink : IButtonHandler, IOnGDPRLearnMoreClicked
         App.Activity.OpenUrl(urlToOpen);
     }
 
-    public static void CloseBrowser() => ScreenController.isWebViewOpen = false;
+    public static void CloseBrowser() => ScreenController.SetWebViewIsOpen(false);
 
     public override void HandleButtonClick(GenericButton button)
     {

@@ -156,7 +156,9 @@ public sealed partial class Tween
                 Get<Label>().Color = colour;
                 break;
             default:
-                (Get<SpriteView>().Material ?? throw new InvalidOperationException($"{this} has no material to colour.")).Color = colour;
+                // A sprite drawn without a material of its own is given one, as every renderer has in the scenes.
+                var view = Get<SpriteView>();
+                (view.Material ??= new Material()).Color = colour;
                 break;
         }
     }

@@ -33,6 +33,7 @@ public sealed class TouchControl : Component
     protected override void OnFirstFrame()
     {
         guiCamera = Stage.Find(SideScrollerNames.GuiCamera)?.Find<Camera>();
+        Util.FitAspectRatio(Util.AspectWidth, Util.AspectHeight, guiCamera);
         jumpTouchButtonStartTime = Clock.Time;
         if (guiCamera is null)
             return;

@@ -12,6 +12,8 @@ public sealed class GalleryScenesTests
     {
         using var game = TestGame.Launch("WidgetGallery");
         var titles = new List<string>();
+        game.Step();
+        var chrome = Stage.Roots.SkipLast(1).ToList();
 
         for (var page = 0; page < 9; page++)
         {
@@ -19,6 +21,9 @@ public sealed class GalleryScenesTests
             titles.Add(TestGame.Object("PageTitle").Get<Label>().Text);
             game.Click("NextPage");
             game.Step();
+
+            // What a page put into the scene goes with it, so nothing of it shows over the next one.
+            Assert.Equal(string.Join(",", [.. chrome, Stage.Roots[^1]]), string.Join(",", Stage.Roots.Where(root => root.IsAlive)));
         }
 
         Assert.Equal(9, titles.Distinct().Count());

@@ -58,34 +58,6 @@ public sealed class Physics2DTests
         Assert.InRange(crate.Transform.Position.X, 1.9f, 2.05f);
     }
 
-    [Theory]
-    [InlineData(1, 0, 100, "Near", 2.5f)]
-    [InlineData(1, 0, 1, "", 0)]
-    [InlineData(-1, 0, 100, "Behind", 2.5f)]
-    [InlineData(0, 1, 100, "Above", 3.5f)]
-    [InlineData(1, 1, 100, "", 0)]
-    public void A_ray_finds_the_nearest_collider_in_its_way_within_its_reach(float dx, float dy, float reach, string expected, float distance)
-    {
-        using var game = TestGame.With(() =>
-        [
-            new SceneObject("Near", new BoxCollider(Vector2.One)).At(3, 0),
-            new SceneObject("Far", new BoxCollider(Vector2.One)).At(6, 0),
-            new SceneObject("Behind", new CircleCollider(0.5f)).At(-3, 0),
-            new SceneObject("Above", new CircleCollider(0.5f)).At(0, 4),
-        ]);
-
-        var hit = Physics2D.Raycast(Vector2.Zero, new Vector2(dx, dy), reach);
-
-        Assert.Equal((expected, distance), (hit?.Collider.Name ?? "", hit?.Distance ?? 0), new DistanceComparer());
-    }
-
-    sealed class DistanceComparer : IEqualityComparer<(string, float)>
-    {
-        public bool Equals((string, float) a, (string, float) b) => a.Item1 == b.Item1 && Math.Abs(a.Item2 - b.Item2) < 1e-3f;
-
-        public int GetHashCode((string, float) value) => value.Item1.GetHashCode();
-    }
-
     sealed class Listener : Component, ITriggerReceiver, ICollisionReceiver
     {
         public List<string> Heard { get; } = [];

@@ -136,4 +136,26 @@ public sealed class UtilTests
         Assert.True(Assert.Single(handed).allowAppOpenAds);
         Assert.Contains("Destroying GenericGameSettings", game.LogLines);
     }
+
+    [Theory]
+    [InlineData(2, 1, 4, 4, 1, 1.999)]
+    [InlineData(1, 2, 4, 4, 0.5, 0.999)]
+    [InlineData(0, 0, 4, 4, 1, 1)]
+    [InlineData(2, 1, 0, 4, 1, 1)]
+    [InlineData(2, 1, 4, 4, 0, 1)]
+    public void An_object_is_scaled_evenly_to_fit_inside_a_box_and_left_alone_where_nothing_can_fit(
+        float width, float height, float boxWidth, float boxHeight, float fraction, float scale)
+    {
+        using var game = TestGame.With(() =>
+        [
+            new SceneObject("Piece", new BoxCollider(new(width, height))) { Transform = { LocalScale = new Vector3(3) } },
+            new SceneObject("Box", new BoxCollider(new(boxWidth, boxHeight))),
+        ]);
+        var piece = Stage.Find("Piece")!;
+
+        Util.FitIntoBoxCollider(piece, Stage.Find("Box")!.Get<BoxCollider>(), fraction);
+
+        Assert.Equal(scale, piece.Transform.LocalScale.X, 0.002);
+        Assert.Equal(piece.Transform.LocalScale, new Vector3(piece.Transform.LocalScale.X));
+    }
 }

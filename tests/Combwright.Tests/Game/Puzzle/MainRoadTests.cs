@@ -88,6 +88,31 @@ public sealed class MainRoadTests
         Assert.All(ghost.tiles, cell => Assert.False(cell.Image.CatchesPointer));
     }
 
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    public void A_gift_box_put_away_before_it_has_opened_still_gives_its_hints(double afterOpenPressed)
+    {
+        using var game = TestGame.Launch("Main");
+        var before = GameState.hint.GetValue();
+        (GameState.chosenWorld, GameState.chosenLevel) = (1, 3);
+        LoadingScreenController.nextSceneName = "Main";
+        Stage.Load("Main");
+        game.PlayUntil(() => DialogController.instance?.IsDialogShowing(DialogType.LevelGift) == true);
+        game.Play(0.4);
+        if (afterOpenPressed > 0)
+        {
+            game.Click("OpenButton");
+            game.Play(afterOpenPressed);
+        }
+
+        game.Press(Key.Escape);
+        game.Play(2);
+
+        Assert.False(DialogController.instance!.IsDialogShowing());
+        Assert.InRange(GameState.hint.GetValue() - before, 1, 2);
+    }
+
     [Fact]
     public void Every_fourth_level_gives_its_gift_once()
     {

@@ -3,7 +3,8 @@ namespace Combwright.Game.Puzzle.Scenes.Hints;
 /// <summary>The "+" beside the hint balance: it offers a rewarded video, and pays 10 hints for one watched to the end.</summary>
 public sealed class BallanceHint : RewardAdListener
 {
-    const int MostRewardsInARun = 2;
+    // Offered while at most this many were paid in the run, so the third reward is the last.
+    const int MostRewardsBeforeAnOffer = 2;
     const int FullBalance = 100;
     const int Reward = 10;
 
@@ -18,7 +19,7 @@ public sealed class BallanceHint : RewardAdListener
     public bool isRewardCoinsGiven;
 
     bool IsOffered => screenController is not null && screenController.IsRewardAdAvailable()
-        && numRewardsEarnedThisSession <= MostRewardsInARun && GameState.hint.GetValue() < FullBalance;
+        && numRewardsEarnedThisSession <= MostRewardsBeforeAnOffer && GameState.hint.GetValue() < FullBalance;
 
     public override void OnRewardAdLoaded()
     {

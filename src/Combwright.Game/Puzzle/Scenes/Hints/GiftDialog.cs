@@ -17,6 +17,7 @@ public sealed class GiftDialog : Dialog
     public int minHint = 1;
     public int maxHint = 2;
     public bool isOpeningBox;
+    bool isPaid;
 
     public override void Show()
     {
@@ -40,9 +41,12 @@ public sealed class GiftDialog : Dialog
 
     public void OpenBox()
     {
+        if (isPaid)
+            return;
+
         before?.Active = false;
         after?.Active = true;
-        var gift = Dice.Range(minHint, maxHint + 1);
+        var gift = Pay();
         multipleHints?.Active = gift > 1;
         oneHint?.Active = gift <= 1;
         if (gift > 1)
@@ -50,7 +54,22 @@ public sealed class GiftDialog : Dialog
             multipleHintText?.Text = $"You received {gift} hints";
             multipleHintNumberText?.Text = $"{gift} ";
         }
+    }
 
+    // The gift is marked as given before the box shows, so a box put away unopened must still pay, or it is lost for good.
+    public override void Close()
+    {
+        if (isShowing && !isPaid)
+            Pay();
+
+        base.Close();
+    }
+
+    int Pay()
+    {
+        isPaid = true;
+        var gift = Dice.Range(minHint, maxHint + 1);
         GameState.hint.ChangeValue(gift);
+        return gift;
     }
 }

@@ -157,6 +157,24 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void A_ghost_lets_the_cells_under_it_be_clicked_and_is_not_carried_off()
+    {
+        using var game = TestGame.InEditor(Rows, Columns, new GameLevel { positions = "0,0|0,1|1,0|1,1|", pieces = "0,0-0,1-0,0|1,0-1,1-4,2|" });
+        game.Click("HintButton");
+        game.Play(0.5);
+        var ghost = TileRegion2.instance.hintPieces[0];
+        var place = ghost.Transform.Position;
+
+        game.ClickCell((0, 1));
+        game.Drag(TestGame.PixelOf(TestGame.GridCell((0, 1)).Owner), TestGame.PixelOf(TileRegion2.instance.bottomSlots[(8, 2)].Owner));
+        game.Play(0.5);
+
+        Assert.Same(TestGame.GridCell((0, 1)), Editor.selectedTile);
+        Assert.Equal(Piece.Status.OnBottom, ghost.status);
+        Assert.Equal(place, ghost.Transform.Position);
+    }
+
+    [Fact]
     public void Done_stores_the_chosen_levels_placement_record_back_as_it_was_read()
     {
         const string Record = """{"piecesPrefs":[{"id":1,"boardPosition":"2,3"}]}""";

@@ -1,4 +1,5 @@
 using Combwright.Content.Scenes;
+using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
 

@@ -161,4 +161,42 @@ public sealed class AdMobControllerTests
         Assert.Single(Stage.FindAll<AdMobController>());
         Assert.Same(first, Stage.Get<AdMobController>());
     }
+
+    [Fact]
+    public void The_templates_banner_and_interstitial_calls_go_through_the_screen_of_the_scene()
+    {
+        using var game = rig.Launch(() => new SceneObject("ScreenController", new HXGameScreenController()));
+        game.Play(3);
+        var banner = Assert.Single(rig.Network.Banners);
+        banner.Arrive();
+        game.Step();
+        Assert.True(banner.IsShowing);
+
+        CUtils.CloseBannerAd();
+        Assert.False(banner.IsShowing);
+        Assert.False(ScreenController.bannerAdWasOn);
+
+        rig.Network.Of("interstitial")[0].Fill();
+        game.Play(170);
+        var ad = rig.Network.Of("interstitial")[0].Ad!;
+        CUtils.ShowInterstitialAd();
+        game.Step();
+
+        Assert.Equal(1, ad.Shows);
+        Assert.Same(Stage.Get<HXGameScreenController>(), InterstitialAdListener.Instance!.screenController);
+    }
+
+    [Fact]
+    public void Without_a_screen_the_template_hides_the_banner_through_the_controller()
+    {
+        using var game = rig.Launch();
+        AdMobController.ShowBannerAd();
+        rig.Network.Banners[0].Arrive();
+        game.Step();
+
+        CUtils.CloseBannerAd();
+
+        Assert.False(rig.Network.Banners[0].IsShowing);
+        Assert.False(AdMobController.isBannerSetToVisibleByApp);
+    }
 }

@@ -72,6 +72,34 @@ public sealed class TweenTests
         Assert.NotNull(turn);
     }
 
+    [Theory]
+    [InlineData(Tween.TweenType.ColourImage)]
+    [InlineData(Tween.TweenType.ColourText)]
+    [InlineData(Tween.TweenType.ColourMaterial)]
+    public void A_colour_tween_lands_on_its_end_colour_whatever_it_tints(Tween.TweenType kind)
+    {
+        using var game = TestGame.With(() => [new SceneObject("Tinted", new Image(), new Label("A"), new SpriteView())]);
+        var tinted = TestGame.Object("Tinted");
+        var (from, to) = (Color.White, new Color(1, 0, 0, 0.5f));
+        _ = kind switch
+        {
+            Tween.TweenType.ColourImage => Tween.Colour(tinted.Get<Image>(), Tween.TweenStyle.Linear, from, to, 200),
+            Tween.TweenType.ColourText => Tween.Colour(tinted.Get<Label>(), Tween.TweenStyle.Linear, from, to, 200),
+            _ => Tween.Colour(tinted.Get<SpriteView>(), Tween.TweenStyle.Linear, from, to, 200),
+        };
+
+        game.Play(0.3);
+
+        var shown = kind switch
+        {
+            Tween.TweenType.ColourImage => tinted.Get<Image>().Color,
+            Tween.TweenType.ColourText => tinted.Get<Label>().Color,
+            _ => tinted.Get<SpriteView>().Material!.Color,
+        };
+        Assert.Equal(to, shown);
+        Assert.Null(Tween.GetTween(tinted, kind));
+    }
+
     sealed class Near : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;

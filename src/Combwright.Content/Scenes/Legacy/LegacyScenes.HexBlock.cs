@@ -1,9 +1,8 @@
 using System.Globalization;
-using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Legacy;
 using Sorvanek;
 
-namespace Combwright.Content.Scenes;
+namespace Combwright.Content.Scenes.Legacy;
 
 // The hex-block mode's menu, whose screens slide across one canvas, and its level scene.
 public static partial class LegacyScenes

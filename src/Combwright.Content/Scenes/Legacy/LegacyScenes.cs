@@ -1,7 +1,6 @@
-using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Legacy;
 
-namespace Combwright.Content.Scenes;
+namespace Combwright.Content.Scenes.Legacy;
 
 /// <summary>The older games' scenes and the hex-block mode's, which no live scene leads to; each holds the objects its screen expects.</summary>
 public static partial class LegacyScenes

@@ -4,7 +4,7 @@ using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
 
-namespace Combwright.Content.Scenes;
+namespace Combwright.Content.Scenes.Legacy;
 
 // The older help, level-select and world-select scenes.
 public static partial class LegacyScenes

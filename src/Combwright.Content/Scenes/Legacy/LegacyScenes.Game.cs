@@ -1,8 +1,7 @@
-using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Effects;
 
-namespace Combwright.Content.Scenes;
+namespace Combwright.Content.Scenes.Legacy;
 
 // A level of an older game, with its bars, dialogs and the stand-in for its play; and the two scenes after the last level.
 public static partial class LegacyScenes

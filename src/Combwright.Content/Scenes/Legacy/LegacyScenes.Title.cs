@@ -1,8 +1,7 @@
-using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
 
-namespace Combwright.Content.Scenes;
+namespace Combwright.Content.Scenes.Legacy;
 
 // The older games' title, with its boards, and the level-select board that the hex-block menu shares.
 public static partial class LegacyScenes

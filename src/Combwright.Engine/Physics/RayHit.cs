@@ -1,4 +1,0 @@
-namespace Combwright.Engine.Physics;
-
-/// <summary>Where a ray met a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);

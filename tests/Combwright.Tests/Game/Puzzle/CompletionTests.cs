@@ -1,0 +1,56 @@
+namespace Combwright.Tests.Game.Puzzle;
+
+public sealed class CompletionTests
+{
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(5, 6)]
+    public void A_win_stores_the_placement_and_unlocks_only_past_the_furthest_level(int level, int unlockedAfter)
+    {
+        using var game = TestGame.Launch("Main", new Setup { BeforeFirstScene = () => LevelController.SetUnlockLevel(1, 5) });
+        game.OpenLevel(1, level);
+
+        game.Solve();
+        game.PlayUntilWon();
+
+        Assert.Equal(unlockedAfter, LevelController.GetUnlockLevel(1));
+        var stored = LevelPrefs.FromJson(HXUtils.GetLevelData(1, level)).piecesPrefs;
+        var placed = TileRegion.instance.pieces.Where(piece => !piece.isRedundant).ToList();
+        Assert.Equal(placed.Select(piece => (piece.id, piece.center.ToString())), stored.Select(entry => (entry.id, entry.boardPosition)));
+        Assert.Equal(1, LevelManager.GetNumberOfWins(1, level));
+    }
+
+    [Fact]
+    public void A_replay_chosen_while_the_board_sweeps_keeps_the_win_and_leaves_the_level_open_to_play()
+    {
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 1);
+        game.Solve();
+        Assert.False(GameState.canPlay);
+
+        game.Click("PauseButton");
+        game.PlayUntil(() => DialogController.instance!.IsDialogShowing(DialogType.Pause));
+        game.Play(0.3);
+        game.Click("ReplayButton");
+        game.Play(4);
+
+        Assert.False(DialogController.instance!.IsDialogShowing());
+        Assert.True(GameState.canPlay);
+        Assert.Equal(2, LevelController.GetUnlockLevel(1));
+        Assert.All(TileRegion.instance.pieces, piece => Assert.Equal(Piece.Status.OnBottom, piece.status));
+    }
+
+    [Fact]
+    public void Next_after_a_worlds_last_level_goes_to_the_title_and_keeps_the_chosen_level()
+    {
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, Const.MAX_LEVEL);
+        game.Solve();
+        game.PlayUntilWon();
+
+        game.Click("NextButton");
+        game.PlayUntilShown("TitleScene");
+
+        Assert.Equal(Const.MAX_LEVEL, GameState.chosenLevel);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Combwright.Tests.Game.Puzzle;
+
+public sealed class SessionTests
+{
+    [Fact]
+    public void Moves_count_each_start_and_snap_but_not_a_replay()
+    {
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 2);
+        Assert.Equal(1, HXUtils.GetNumMoves(1, 2));
+
+        game.Drag(piece: 0, to: game.Piece(0).center);
+        Assert.Equal(2, HXUtils.GetNumMoves(1, 2));
+
+        game.Click("PauseButton");
+        game.Play(0.4);
+        game.Click("ReplayButton");
+        game.PlayUntil(() => GameState.canPlay);
+        game.Play(0.4);
+
+        Assert.Equal(2, HXUtils.GetNumMoves(1, 2));
+        Assert.Equal(2, LevelManager.GetNumberOfGamesPlayed(1, 2));
+        Assert.Equal(Piece.Status.OnBottom, game.Piece(0).status);
+    }
+
+    [Fact]
+    public void Escape_closes_the_completion_dialog_alone_and_the_next_one_pauses()
+    {
+        using var game = TestGame.Launch("Main");
+        Assert.Equal((1, 1), (MainController.instance!.world, MainController.instance.level));
+        game.PlayUntil(() => GameState.canPlay && !TestGame.IsVeiled);
+        game.Solve();
+        game.PlayUntilWon();
+        game.Play(0.4);
+
+        game.Press(Key.Escape);
+        game.Play(0.4);
+        Assert.False(DialogController.instance!.IsDialogShowing());
+
+        game.Press(Key.Escape);
+        Assert.True(DialogController.instance.IsDialogShowing(DialogType.Pause));
+    }
+}

@@ -1,0 +1,121 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Security;
+using System.Text.RegularExpressions;
+using Combwright.Tests.Support;
+
+namespace Combwright.Tests;
+
+/// <summary>Keeps the house in order: imports run one way, the ground floor and the old rooms stay apart.</summary>
+public partial class ImportDirectionTests
+{
+    // From the bottom up; each may use only those before it.
+    static readonly Assembly[] Floors =
+    [
+        typeof(Runtime).Assembly,
+        typeof(Combwright.Game.Foundation.Prefs.CPlayerPrefs).Assembly,
+        typeof(Combwright.Content.AppContent).Assembly,
+        typeof(Combwright.HouseAds.HouseAdNetwork).Assembly,
+        typeof(Combwright.Desktop.Launcher).Assembly,
+    ];
+
+    // The few classes that keep a namespace of their own, and the folder each lives in.
+    static readonly Dictionary<string, string> OwnNamespaces = new()
+    {
+        ["Sorvanek"] = "Combwright.Game.Puzzle.Legacy",
+        ["Quennick"] = "Combwright.Game.Foundation.Progress",
+        ["Brim"] = "Combwright.Game.Widgets.Effects",
+    };
+
+    const string Foundation = "Combwright.Game.Foundation";
+
+    // The table of contents lists every scene, the dormant ones too, and this is its one door into the old rooms.
+    static readonly (Type User, string Used) Doorway = (typeof(Combwright.Content.AppContent), "Combwright.Content.Scenes.Legacy.LegacyScenes");
+
+    static readonly (Type User, Type Used)[] Uses = [.. Floors.SelectMany(TypeUses.Of)];
+
+    [Fact]
+    public void Each_project_references_only_the_projects_below_it() => Assert.All(Floors, (assembly, floor) =>
+    {
+        var above = Floors.Skip(floor + 1).Select(upper => upper.GetName().Name).ToHashSet();
+        Assert.DoesNotContain(assembly.GetReferencedAssemblies(), reference => above.Contains(reference.Name));
+        None(Uses.Where(use => use.User.Assembly == assembly && Array.IndexOf(Floors, use.Used.Assembly) > floor)
+            .Select(Describe));
+    });
+
+    [Fact]
+    public void The_foundation_uses_nothing_of_the_game_above_it() =>
+        None(Uses
+            .Where(use => InFoundation(use.User) && Home(use.Used).StartsWith("Combwright.Game.", StringComparison.Ordinal) && !InFoundation(use.Used))
+            .Select(Describe));
+
+    [Fact]
+    public void Live_code_uses_nothing_from_a_legacy_folder() =>
+        None(Uses.Where(use => !IsLegacy(use.User) && IsLegacy(use.Used) && (Outermost(use.User), use.Used.FullName) != Doorway)
+            .Select(Describe));
+
+    // Constants are copied into the code that uses them and leave no trace there, so the sources are read as well.
+    [Fact]
+    public void Live_files_name_no_legacy_namespace()
+    {
+        var source = Path.Combine(RepositoryRoot(), "src");
+        var doorway = Path.Combine(source, "Combwright.Content", "AppContent.cs");
+        None(SourceFiles(source)
+            .Where(file => !Path.GetRelativePath(source, file).Split(Path.DirectorySeparatorChar).Contains("Legacy") && file != doorway)
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, number: index + 1)))
+            .Where(line => LegacyName().IsMatch(line.line))
+            .Select(line => $"{Path.GetRelativePath(source, line.file)}:{line.number}: {line.line.Trim()}"));
+    }
+
+    [Fact]
+    public void Only_the_desktop_has_unsafe_code() => Assert.All(Floors, assembly =>
+        Assert.Equal(assembly == Floors[^1], assembly.Modules.Single().IsDefined(typeof(UnverifiableCodeAttribute))));
+
+    [Theory]
+    [InlineData("src")]
+    [InlineData("tools")]
+    [InlineData("tests")]
+    public void Namespaces_follow_folders(string root)
+    {
+        var top = Path.Combine(RepositoryRoot(), root);
+        var strays = SourceFiles(top)
+            .Select(file => (file, folder: Path.GetRelativePath(top, Path.GetDirectoryName(file)!).Replace(Path.DirectorySeparatorChar, '.'),
+                declared: NamespaceLine().Match(File.ReadAllText(file)) is { Success: true } line ? line.Groups[1].Value : null))
+            .Where(file => file.declared is { } name && (OwnNamespaces.GetValueOrDefault(name) ?? name) != file.folder)
+            .Select(file => $"{Path.GetRelativePath(top, file.file)} declares {file.declared}");
+        None(strays);
+    }
+
+    static IEnumerable<string> SourceFiles(string top)
+    {
+        var built = $"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}";
+        return Directory.EnumerateFiles(top, "*.cs", SearchOption.AllDirectories).Where(file => !file.Contains(built, StringComparison.Ordinal));
+    }
+
+    // Lists every offence in full, where an empty-collection check would cut them short.
+    static void None(IEnumerable<string> offences)
+    {
+        var all = offences.Distinct().Order(StringComparer.Ordinal).ToList();
+        Assert.True(all.Count == 0, string.Join(Environment.NewLine, all));
+    }
+
+    static string Home(Type type) =>
+        type.Namespace is { } name ? OwnNamespaces.GetValueOrDefault(name) ?? name : "";
+
+    static bool InFoundation(Type type) => Home(type) == Foundation || Home(type).StartsWith(Foundation + ".", StringComparison.Ordinal);
+
+    static bool IsLegacy(Type type) => Home(type).Split('.').Contains("Legacy");
+
+    static string Describe((Type User, Type Used) use) => $"{Outermost(use.User).FullName} uses {use.Used.FullName}";
+
+    static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
+
+    static string RepositoryRoot([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
+
+    [GeneratedRegex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex NamespaceLine();
+
+    [GeneratedRegex(@"\w\.Legacy\b|\bSorvanek\b")]
+    private static partial Regex LegacyName();
+}
