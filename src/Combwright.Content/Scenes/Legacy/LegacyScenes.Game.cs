@@ -11,16 +11,19 @@ public static partial class LegacyScenes
     static IEnumerable<SceneObject> Game(string title, int levelNumber)
     {
         var camera = MainCamera(hasHud: true);
+        var hudCamera = HudCamera();
         var screen = new GameScreenController();
         var pauseBoard = new PauseBoardController();
         var standIn = new OutcomeStandIn { levelNumber = levelNumber, pauseBoard = pauseBoard };
         return
         [
             camera.Owner,
-            HudCamera(),
-            Ui.Backdrop(camera),
+            hudCamera,
+
+            // Drawn first, by the bars' camera, so that the bars lie over the sky and the dialogs over the bars.
+            Ui.Backdrop(hudCamera.Get<Camera>()),
             Screen(screen),
-            Hud(),
+            Hud(screen),
             WorldUi.Text("LevelTitle", title, 46, 320).InWorld().At(0, 4.16f),
             PlayArea(standIn),
             OptionsDialog(),
@@ -31,10 +34,12 @@ public static partial class LegacyScenes
         ];
     }
 
-    static SceneObject Hud() =>
+    // The pause button hands its click to the screen, which opens the options by the button's name; the options
+    // button of the older games only swells and would leave the bar without a way to pause by pointer.
+    static SceneObject Hud(GameScreenController screen) =>
         new SceneObject("Hud").OnLayer(HudLayer).Holding(
             new SceneObject("HudLayout", new GameUI(), new TopBar()).Holding(
-                new SceneObject("Bar").Holding(HudButton(WorldUi.IconButton("OptionsButton", Icons.Pause, new OptionsButton())))),
+                new SceneObject("Bar").Holding(HudButton(WorldUi.IconButton("OptionsButton", Icons.Pause, new RubberButton()).HandledBy(screen)))),
             WorldUi.Area("TopBar", Ui.ScreenWidth, 300).Holding(
                 WorldUi.Area("ScoreStat", 230, 62).At(0, -110, -0.05f).Holding(
                     WorldUi.Board("Chip", 190, 62, Palette.Chip).Holding(WorldUi.Text("Text", "SCORE 0", 25, 160).Put(0, 0)))));
@@ -56,14 +61,15 @@ public static partial class LegacyScenes
 
     static SceneObject OptionsDialog()
     {
-        var dialog = new OptionsDialogController();
+        // It opens with time stopped, so it slides in on real time rather than growing on game time.
+        var dialog = new OptionsDialogController { useSlidingAnimation = true };
         return Dialog("OptionsDialog", dialog, 520, 560,
             WorldUi.Text("Title", "Paused", 46, 440).Put(0, 200),
             WorldUi.SmallButton("SoundToggle", "Sound", new ToggleButton()).Put(-115, 90),
             WorldUi.SmallButton("MusicToggle", "Music", new ToggleButton()).Put(115, 90),
             WorldUi.PrimaryButton("CloseButton", "Resume").HandledBy(dialog).Put(0, -20),
             WorldUi.QuietButton("RestartButton", "Restart").HandledBy(dialog).Put(0, -125),
-            WorldUi.QuietButton("QuitButton", "Quit").HandledBy(dialog).Put(0, -220));
+            WorldUi.QuietButton("QuitButton", "Quit").HandledBy(dialog).Put(0, -220)).At(0, OffStage, DialogDepth);
     }
 
     static SceneObject TutorialDialog()
@@ -71,16 +77,24 @@ public static partial class LegacyScenes
         var dialog = new TutorialDialogsController();
         return new SceneObject("TutorialDialog", dialog, new BoxCollider(new Vector2(Ui.ScreenWidth, Ui.ScreenHeight) * 2))
             .InWorld().At(0, 0, DialogDepth - 0.2f).Holding(
-                Dim().Holding(WorldUi.Board("Card", 520, 420).At(0, 0, -0.01f)).Named("DialogBackground"),
+                // The dialog's own collider takes every tap around its button, so its dim and card take none.
+                Passive(Dim()).Holding(Passive(WorldUi.Board("Card", 520, 420).At(0, 0, -0.01f))).Named("DialogBackground"),
                 WorldUi.Text("Intro", "Tap Win or Lose to end the level.", 30, 440).At(0, 60, -0.05f),
                 WorldUi.PrimaryButton("CloseButton", "Got it").HandledBy(dialog).At(0, -80, -0.05f));
+    }
+
+    /// <summary>Switches a part's collider off, so that the pointer passes through it to what lies behind.</summary>
+    static SceneObject Passive(SceneObject part)
+    {
+        part.Get<BoxCollider>().Enabled = false;
+        return part;
     }
 
     static SceneObject EndLevelDialog()
     {
         var dialog = new EndLevelDialogController { minimumScoreToContinue = 50 };
         var score = WorldUi.Text("ScoreText", "0", 64, 300, Palette.Accent).With(new CountingText()).Put(0, 30);
-        var best = WorldUi.Text("BestScoreText", "", 28, 300, Palette.SoftText).With(new CountingText()).Put(0, -35);
+        var best = WorldUi.Text("BestScoreText", "", 28, 300, Palette.SoftText).With(new CountingText()).Put(0, -25);
         (dialog.scoreTextField, dialog.bestScoreTextField) = (score, best);
         var stars = new SceneObject("Stars").Put(0, 175).Holding(
             Star(1, -110, 0), Star(2, 0, 25), Star(3, 110, 0));
@@ -89,11 +103,11 @@ public static partial class LegacyScenes
             stars,
             score,
             best,
-            WorldUi.Text("NewHighScoreMessage", "New best score", 28, 300, Palette.Success).Put(0, -35).Inactive(),
-            WorldUi.Text("FailedText", "Not enough to go on", 28, 300, Palette.Danger).Put(0, -35).Inactive(),
-            WorldUi.PrimaryButton("ContinueButton", "Next").HandledBy(dialog).Put(0, -130),
-            WorldUi.QuietButton("RestartButton", "Replay", width: 200).HandledBy(dialog).Put(-105, -245),
-            WorldUi.QuietButton("QuitButton", "Quit", width: 200).HandledBy(dialog).Put(105, -245));
+            WorldUi.Text("NewHighScoreMessage", "New best score", 28, 300, Palette.Success).Put(0, -70).Inactive(),
+            WorldUi.Text("FailedText", "Not enough to go on", 28, 300, Palette.Danger).Put(0, -70).Inactive(),
+            WorldUi.PrimaryButton("ContinueButton", "Next").HandledBy(dialog).Put(0, -155),
+            WorldUi.QuietButton("RestartButton", "Replay", width: 200).HandledBy(dialog).Put(-105, -262),
+            WorldUi.QuietButton("QuitButton", "Quit", width: 200).HandledBy(dialog).Put(105, -262));
     }
 
     static SceneObject Star(int number, float x, float y) => WorldUi.Picture("EndLevelStar" + number, Icons.Star, 90, Palette.Accent).Put(x, y);

@@ -101,7 +101,7 @@ public static partial class LegacyScenes
         card.Holding(
             Ui.Text("Name", "", 36, align: TextAlign.Left).Sized(300, 48).Anchored(Anchor.Left).Pivoted(Anchor.Left).At(40, 18).As(out var name),
             Ui.Text("Info", "", 26, Palette.SoftText, TextAlign.Left).Sized(300, 36).Anchored(Anchor.Left).Pivoted(Anchor.Left).At(40, -26).As(out var info),
-            Ui.Picture("Completed", Icons.Check, 48, Palette.Success).Anchored(Anchor.Right).At(-60, 0).As(out var completed));
+            Ui.Picture("Completed", Icons.Check, 48, Palette.Success).Anchored(Anchor.Right).At(-60, 0).Inactive().As(out var completed));
         (item.categoryText, item.infoText, item.completedImage) = (name.Get<Label>(), info.Get<Label>(), completed.Get<Image>());
         return card;
     }

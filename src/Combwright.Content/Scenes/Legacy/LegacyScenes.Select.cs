@@ -1,4 +1,5 @@
 using System.Globalization;
+using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
@@ -9,6 +10,7 @@ namespace Combwright.Content.Scenes.Legacy;
 public static partial class LegacyScenes
 {
     const float PageWidth = Ui.ScreenWidth * WorldUi.Unit;
+    const float OnCard = -0.01f;
     const int HelpPages = 3;
     const int SelectLevels = 16;
     const int WorldPages = 3;
@@ -41,11 +43,18 @@ public static partial class LegacyScenes
     }
 
     static SceneObject HelpPage(int page) =>
-        WorldUi.Board(page.ToString(CultureInfo.InvariantCulture), 540, 560).InWorld().Tagged(SwipingPlane.ItemTag).Holding(
-            WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 200).Put(0, 110),
-            WorldUi.Paragraph("Text", HelpTexts[page - 1], 440, 120).Put(0, -60),
-            WorldUi.Text("NonTV", "Swipe for more", 24, 400, Palette.SoftText).Put(0, -220),
-            WorldUi.Text("TV", "Press the arrows for more", 24, 400, Palette.SoftText).Put(0, -220).Inactive());
+        new SceneObject(page.ToString(CultureInfo.InvariantCulture)).Tagged(SwipingPlane.ItemTag).Holding(
+            PageCard(540, 560),
+            OnPage(WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 200), 0, 110),
+            OnPage(WorldUi.Paragraph("Text", HelpTexts[page - 1], 440, 120), 0, -60),
+            OnPage(WorldUi.Text("NonTV", "Swipe for more", 24, 400, Palette.SoftText), 0, -220),
+            OnPage(WorldUi.Text("TV", "Press the arrows for more", 24, 400, Palette.SoftText), 0, -220).Inactive());
+
+    // A part of a swiped page, placed in canvas units from the page's centre, in front of its card.
+    static SceneObject OnPage(SceneObject part, float x, float y) => part.InWorld().At(x * WorldUi.Unit, y * WorldUi.Unit, OnCard);
+
+    // The card of a swiped page leaves the pointer to the plane behind it, which takes the swipe.
+    static SceneObject PageCard(float width, float height) => Passive(WorldUi.Board("Card", width, height).InWorld());
 
     static IEnumerable<SceneObject> LevelSelect()
     {
@@ -87,6 +96,7 @@ public static partial class LegacyScenes
         var camera = MainCamera();
         var screen = new WorldSelectScreenController();
         var dialog = new GenericDialogController();
+        var turner = new PageTurner { screen = screen };
         var plane = new SceneObject("WorldScrollingPlane", new WorldSelectSwipingPlane(), new BoxCollider(new Vector2(PageWidth * WorldPages * 2, 6.4f)));
         for (var page = 1; page <= WorldPages; page++)
             plane.Holding(WorldPage(page).At((page - 1) * PageWidth, 0, -0.05f));
@@ -96,13 +106,14 @@ public static partial class LegacyScenes
             camera.Owner,
             Ui.Backdrop(camera),
             new SceneObject("ScreenController", screen, new ButtonController()),
+            new SceneObject("PageTurner", turner),
             WorldUi.Area("WorldScrollingPlaneTopBar", 640, 500).InWorld().Holding(
                 WorldUi.Text("HeaderText", "Choose a world", 46, 440).Put(0, -140)),
             plane,
             WorldUi.Area("WorldScrollingPlaneBottomBar", 640, 200).InWorld().Holding(
-                WorldUi.IconButton("PrevButton", Icons.Left).Put(-200, 0),
+                WorldUi.IconButton("PrevButton", Icons.Left).HandledBy(turner).Put(-200, 0),
                 WorldUi.QuietButton("BackButton", "Back", width: 240).Put(0, 0),
-                WorldUi.IconButton("NextButton", Icons.Right).Put(200, 0),
+                WorldUi.IconButton("NextButton", Icons.Right).HandledBy(turner).Put(200, 0),
                 WorldUi.Text("NonTV", "Swipe for more worlds", 22, 400, Palette.SoftText).Put(0, 70),
                 WorldUi.Text("TV", "Press the arrows for more worlds", 22, 400, Palette.SoftText).Put(0, 70).Inactive()),
             Dialog("CantPlayLevelDialog", dialog, 480, 300,
@@ -111,17 +122,21 @@ public static partial class LegacyScenes
         ];
     }
 
+    // The plane centres a page by its local x over its scale, so a page keeps the scale of the world and holds its
+    // card, emblem and level buttons as direct children.
     static SceneObject WorldPage(int page)
     {
-        var card = WorldUi.Board(SwipingPageName(page), 560, 600).InWorld().Tagged(SwipingPlane.ItemTag);
+        var holder = new SceneObject(SwipingPageName(page)).Tagged(SwipingPlane.ItemTag).Holding(
+            PageCard(560, 600),
+            OnPage(WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 150, Color.White), 0, 215));
         for (var i = 0; i < LevelsPerPage; i++)
         {
             var level = (page - 1) * LevelsPerPage + i + 1;
             var (row, column) = (i / 5, i % 5);
-            card.Holding(WorldLevel(level).Put((column - 2) * 100, 90 - row * 180));
+            holder.Holding(OnPage(WorldLevel(level), (column - 2) * 100, 90 - row * 180));
         }
 
-        return card.Holding(WorldUi.Picture("Emblem", Emblems.Worlds[(page - 1) % Emblems.Worlds.Count], 150, Color.White).Put(0, 215));
+        return holder;
     }
 
     static string SwipingPageName(int page) => "Anchor" + page.ToString(CultureInfo.InvariantCulture);

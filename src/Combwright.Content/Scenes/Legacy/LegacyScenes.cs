@@ -30,9 +30,9 @@ public static partial class LegacyScenes
         return camera;
     }
 
-    /// <summary>The camera of the heads-up bars, whose units are canvas units.</summary>
+    /// <summary>The camera of the heads-up bars, whose units are canvas units; the dialogs of the world lie over what it shows.</summary>
     static SceneObject HudCamera() =>
-        new SceneObject(View.GuiCameraName, new Camera { Size = HudCameraSize, LayerMask = 1 << HudLayer, Depth = 1 }).At(0, 0, -10);
+        new SceneObject(View.GuiCameraName, new Camera { Size = HudCameraSize, LayerMask = 1 << HudLayer, Depth = -1 }).At(0, 0, -10);
 
     static SceneObject Screen(Component controller) => new("ScreenController", controller);
 

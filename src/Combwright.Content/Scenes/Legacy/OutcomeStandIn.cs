@@ -50,9 +50,14 @@ public sealed class OutcomeStandIn : IButtonHandler
 
     void Win()
     {
-        var best = App.Prefs.GetInt("bestScore");
         GameEventManager.TriggerGameOverWin();
-        Stage.Find<EndLevelDialogController>()?.StartCounting(score, best, 0, stars);
+        CallAfter(0, Count);
+    }
+
+    // A frame after the dialog came up, when its counters have started.
+    void Count()
+    {
+        Stage.Find<EndLevelDialogController>()?.StartCounting(score, App.Prefs.GetInt("bestScore"), 0, stars);
         LevelManager.SaveIfHighScore(levelNumber, score);
     }
 }

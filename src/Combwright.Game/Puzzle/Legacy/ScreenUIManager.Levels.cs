@@ -30,7 +30,8 @@ public sealed partial class ScreenUIManager
             board.Show();
         }
 
-        Transition(TitleScreenId, BlankScreenId, true);
+        // A category chosen from the list slides the list away; Play comes straight from the title.
+        Transition(IsShown(CategoryListScreenId) ? CategoryListScreenId : TitleScreenId, BlankScreenId, true);
         foreach (var button in Stage.FindAll<HexLevelButton>())
         {
             button.UpdateText(categoryName);

@@ -38,7 +38,8 @@ public sealed partial class WorldSelectScreenController
 
     public override bool HandleTabbingDown(GenericButton button) => FocusFromBack(button, Down);
 
-    int CurrentItem => swipingPlane?.currentItemIndex ?? 0;
+    // A plane that has not been swiped yet shows its first page, though it names no item as current.
+    int CurrentItem => Math.Max(swipingPlane?.currentItemIndex ?? 0, 0);
 
     void TurnTo(int page, GenericButton button)
     {

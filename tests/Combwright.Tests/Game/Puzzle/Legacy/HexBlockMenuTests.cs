@@ -52,6 +52,22 @@ public sealed class HexBlockMenuTests
     }
 
     [Fact]
+    public void A_category_chosen_from_the_list_slides_the_list_away_for_its_board()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+
+        game.Click("CategoriesButton");
+        game.Play(0.6);
+        game.Click("CategoryItem");
+        game.Play(0.6);
+
+        Assert.True(TestGame.Object("LevelSelectBoard").Active);
+        Assert.False(View.Named("CategoryScreen")!.Active);
+        Assert.False(View.Named("TitleScreen")!.Active);
+    }
+
+    [Fact]
     public void The_eleventh_category_opening_asks_for_an_interstitial_and_starts_the_count_again()
     {
         using var game = TestGame.Launch("HexBlockMenu");

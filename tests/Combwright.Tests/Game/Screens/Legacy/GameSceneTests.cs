@@ -5,7 +5,7 @@ namespace Combwright.Tests.Game.Screens.Legacy;
 public sealed class GameSceneTests
 {
     [Fact]
-    public void A_level_is_paused_by_the_back_key_won_counted_and_continued_to_the_next_level()
+    public void A_level_is_paused_by_the_back_key_and_the_pause_button_won_counted_and_continued_to_the_next_level()
     {
         using var game = TestGame.Launch("Level1");
         game.Step(2);
@@ -18,6 +18,15 @@ public sealed class GameSceneTests
         Assert.Equal(0, Clock.Scale);
         game.Press(Key.Escape);
         Assert.Equal(1, Clock.Scale);
+        game.Play(1.5);
+
+        Tap(game, "OptionsButton");
+        Assert.True(Dialog<OptionsDialogController>("OptionsDialog").IsVisible());
+        Assert.Equal(0, Clock.Scale);
+        game.Play(1.5);
+        Tap(game, "OptionsDialog/CloseButton");
+        Assert.Equal(1, Clock.Scale);
+        game.Play(1.5);
 
         Tap(game, "WinButton");
         var dialog = Dialog<EndLevelDialogController>("EndLevelDialog");
@@ -69,6 +78,22 @@ public sealed class GameSceneTests
         Assert.True(Dialog<LostLevelDialogController>("LostLevelDialog").IsVisible());
         Assert.False(View.Named("OptionsButton")!.Active);
         Assert.Equal(1, Stage.Get<GameScreenController>().numberOfLoses);
+    }
+
+    [Fact]
+    public void A_first_tap_beside_a_fresh_tutorial_page_leaves_it_open_and_the_second_closes_it()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        var beside = new Vector2(270, 60);
+
+        game.Click(beside);
+        game.Step();
+        Assert.True(View.Named("TutorialDialog")!.Active);
+
+        game.Click(beside);
+        game.Step();
+        Assert.False(View.Named("TutorialDialog")!.Active);
     }
 
     [Fact]

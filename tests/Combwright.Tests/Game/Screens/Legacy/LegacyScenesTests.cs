@@ -1,6 +1,7 @@
 using Combwright.Content.Scenes;
 using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Planes;
 
 namespace Combwright.Tests.Game.Screens.Legacy;
 
@@ -55,6 +56,40 @@ public sealed class LegacyScenesTests
         screen.HandleButtonClick(View.Named(pressed)!.Get<GenericButton>());
 
         Assert.Equal(page, screen.activePageNumber);
+    }
+
+    [Fact]
+    public void The_arrows_bring_each_world_page_to_the_middle_by_pointer_from_the_first_page_on()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var screen = Stage.Get<WorldSelectScreenController>();
+        Assert.False(View.Named("PrevButton")!.Active);
+
+        foreach (var (arrow, page) in new[] { ("NextButton", 2), ("NextButton", 3), ("PrevButton", 2) })
+        {
+            game.Click(arrow);
+            game.Play(1.5);
+            Assert.Equal((page, page - 1), (screen.activePageNumber, screen.swipingPlane!.currentItemIndex));
+            Assert.Equal(0, TestGame.Object("Anchor" + page).Transform.Position.X, 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData("HelpScene", "HelpScrollingPlane", "2")]
+    [InlineData("WorldSelectScene", "WorldScrollingPlane", "Anchor2")]
+    public void A_swipe_to_the_left_across_a_page_brings_the_next_page_to_the_middle(string scene, string planeName, string nextPage)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Play(1);
+        var plane = View.Named(planeName)!.Get<SwipingPlane>();
+        var from = TestGame.PixelOf(plane.GetItem(0).Child("Card")!) - new Vector2(0, 250);
+
+        game.Drag(from, from - new Vector2(300, 0));
+        game.Play(1.5);
+
+        Assert.Equal(1, plane.currentItemIndex);
+        Assert.Equal(0, TestGame.Object(nextPage).Transform.Position.X, 0.01f);
     }
 
     [Theory]
