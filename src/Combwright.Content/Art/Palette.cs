@@ -18,6 +18,9 @@ public static class Palette
     public static readonly Color Text = Color.Hex(0xF4F5FF);
     public static readonly Color SoftText = Color.Hex(0xB4BAEA);
 
+    /// <summary>Bad news in words: the danger colour, lightened until it reads on a card.</summary>
+    public static readonly Color DangerText = Color.Hex(0xFF8A8A);
+
     /// <summary>For text and icons on a bright ground.</summary>
     public static readonly Color Ink = Color.Hex(0x171A33);
 

@@ -104,7 +104,7 @@ public static partial class LegacyScenes
             score,
             best,
             WorldUi.Text("NewHighScoreMessage", "New best score", 28, 300, Palette.Success).Put(0, -70).Inactive(),
-            WorldUi.Text("FailedText", "Not enough to go on", 28, 300, Palette.Danger).Put(0, -70).Inactive(),
+            WorldUi.Text("FailedText", "Not enough to go on", 28, 300, Palette.DangerText).Put(0, -70).Inactive(),
             WorldUi.PrimaryButton("ContinueButton", "Next").HandledBy(dialog).Put(0, -155),
             WorldUi.QuietButton("RestartButton", "Replay", width: 200).HandledBy(dialog).Put(-105, -262),
             WorldUi.QuietButton("QuitButton", "Quit", width: 200).HandledBy(dialog).Put(105, -262));

@@ -20,6 +20,7 @@ public class PaletteTests
         { "numbers on a passed level", Palette.Ink, Palette.Passed },
         { "numbers on the accent over a card", Palette.Accent, Palette.Card },
         { "good news on a card", Palette.Success, Palette.Card },
+        { "bad news on a card", Palette.DangerText, Palette.Card },
     };
 
     [Theory]
