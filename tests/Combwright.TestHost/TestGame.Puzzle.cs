@@ -52,8 +52,12 @@ public sealed partial class TestGame
     {
         (GameState.chosenWorld, GameState.chosenLevel) = (world, level);
         LoadingScreenController.nextSceneName = "Main";
+
+        // The board on show may be one still open to play, so wait for the new one.
+        var shown = TileRegion.instance;
         Stage.Load("Main");
-        PlayUntil(() => Stage.SceneName == "Main" && TileRegion.instance is { isReady: true } && GameState.canPlay && !IsVeiled);
+        PlayUntil(() => Stage.SceneName == "Main" && TileRegion.instance is { isReady: true } board && board != shown
+            && GameState.canPlay && !IsVeiled);
         if (level % 4 == 3)
             TakeLevelGift();
     }

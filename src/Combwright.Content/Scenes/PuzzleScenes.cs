@@ -20,6 +20,22 @@ public static class PuzzleScenes
 
     public static IEnumerable<SceneRecipe> All() => [new("Main", () => Main())];
 
+    // Each level opens the palette at a place of its own, so that the early levels, which have few pieces, do not all
+    // wear the same three colours. The place keeps a level's pieces short of the palette's end, where its last colour
+    // would meet its first.
+    const int ColourStep = 5;
+
+    static int FirstColour(int world, int level)
+    {
+        if (world is < 1 or > Catalogue.WorldCount || level < 1 || level > Catalogue.World(world).Count)
+            return 0;
+        var pieces = Catalogue.Level(world, level).pieces.Count(static mark => mark == '|');
+        var room = Math.Max(1, Gems.Pieces.Count - pieces + 1);
+        return ((world - 1) * Catalogue.World(world).Count + level - 1) * ColourStep % room;
+    }
+
+    static IReadOnlyList<Sprite> Rotated(IReadOnlyList<Sprite> sprites, int first) => [.. sprites.Skip(first), .. sprites.Take(first)];
+
     /// <summary>The puzzle scene, which plays the chosen level or, when opened directly, the one given.</summary>
     public static IEnumerable<SceneObject> Main(GameLevel? level = null)
     {
@@ -67,6 +83,7 @@ public static class PuzzleScenes
         var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen })
             .Holding(safeArea, header, board, tray, drag);
 
+        var first = FirstColour(GameState.chosenWorld, GameState.chosenLevel);
         var registry = new MonoUtils
         {
             tile_background = BoardTemplates.Slot,
@@ -79,8 +96,8 @@ public static class PuzzleScenes
             dragRegion = drag,
             bottomRegion = tray,
             headerRegion = header,
-            tileSprites = Gems.Pieces,
-            ghostSprites = Gems.Ghosts,
+            tileSprites = Rotated(Gems.Pieces, first),
+            ghostSprites = Rotated(Gems.Ghosts, first),
             hintPiecesTransform = hints,
             backgroundTilesTransform = cells,
             piecesTransform = placed,
