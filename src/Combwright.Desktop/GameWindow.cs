@@ -15,9 +15,13 @@ sealed unsafe class GameWindow : IDisposable
     const int TitleBarAllowance = 48;
     const int IconSize = 128;
 
+    /// <summary>Logged once the first picture is up, to time a launch by.</summary>
+    public const string FirstPictureLine = "The first picture is up.";
+
     readonly SDL_Window* window;
     SDL_Cursor* hand;
     bool isShown;
+    bool hasPresented;
     bool showsHand;
     bool takesText;
 
@@ -69,6 +73,11 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         Painter.Present(picture);
+        if (!hasPresented)
+        {
+            hasPresented = true;
+            Log.Info(FirstPictureLine);
+        }
     }
 
     /// <summary>Keeps the cursor and the system's text input in step with the game.</summary>
