@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDisposable
     public const string FirstPictureLine = "The first picture is up.";
 
     readonly SDL_Window* window;
+    SdlPainter? painter;
     SDL_Cursor* hand;
     bool isShown;
     bool hasPresented;
@@ -42,10 +43,9 @@ sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"the window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
-        Painter = new SdlPainter(window);
     }
 
-    public SdlPainter Painter { get; }
+    public SdlPainter Painter => painter ?? throw new InvalidOperationException("The window has no painter yet.");
 
     public HostEvent.Resized Size
     {
@@ -57,6 +57,10 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Starts the renderer, which may take a while; the window is open and its size known before.</summary>
+    /// <exception cref="StartupException">Nothing can draw into the window.</exception>
+    public void OpenPainter() => painter ??= new SdlPainter(window);
+
     /// <summary>From the window's own coordinates to the engine's pixels, whose y points up.</summary>
     public Vector2 ToPixels(float x, float y)
     {
@@ -67,16 +71,15 @@ sealed unsafe class GameWindow : IDisposable
     public void Show(DrawList picture)
     {
         if (!isShown)
-        {
-            SetIcon();
             isShown = SDL_ShowWindow(window);
-        }
 
         Painter.Present(picture);
         if (!hasPresented)
         {
+            // Painting the icon takes a while, and the first picture need not wait for it.
             hasPresented = true;
             Log.Info(FirstPictureLine);
+            SetIcon();
         }
     }
 
@@ -97,7 +100,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Painter.Dispose();
+        painter?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
