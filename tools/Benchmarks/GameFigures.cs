@@ -32,10 +32,11 @@ static class GameFigures
         var from = TestGame.PixelOf(piece.tiles[0].Owner);
         var slots = TileRegion.instance.slots.Keys.Select(TestGame.PixelOfSlot).ToArray();
         game.Press(from);
+        Warm(() => game.MoveTo(slots[0]));
 
         var times = new List<double>(DragFrames);
         long allocated = 0;
-        for (var frame = 0; frame < WarmFrames + DragFrames; frame++)
+        for (var frame = 0; frame < DragFrames; frame++)
         {
             // Between slots as well as over them, so that the matches come and go.
             var (a, b) = (slots[frame / 2 % slots.Length], slots[(frame / 2 + 1) % slots.Length]);
@@ -43,11 +44,7 @@ static class GameFigures
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             game.MoveTo(to);
-            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (frame < WarmFrames)
-                continue;
-
-            times.Add(elapsed);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         }
 
@@ -60,7 +57,7 @@ static class GameFigures
     {
         using var game = OpenAt(level);
         var times = new List<double>(IdleFrames);
-        game.Step(WarmFrames);
+        Warm(() => game.Step());
         var drawn = game.FramesDrawn;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < IdleFrames; frame++)
@@ -111,6 +108,14 @@ static class GameFigures
     public static List<(int Changes, Census Census)> SceneChanges((int World, int Level) level)
     {
         using var game = OpenAt(level);
+
+        // The host keeps the last lines of the log, which would count as the game's memory.
+        var errors = new List<string>();
+        Log.Sink = (severity, line) =>
+        {
+            if (severity == LogLevel.Error)
+                errors.Add(line);
+        };
         var textures = new TextureCache<int>(static _ => 0, static _ => { });
         var samples = new List<(int, Census)>();
         for (var change = 1; change <= ChangeCount; change++)
@@ -131,11 +136,27 @@ static class GameFigures
                 textures.Get(quad.Raster);
 
             textures.EndFrame();
+
+            // The host remembers every sound that was played; that is the host's memory, not the game's.
+            game.Audio.Voices.Clear();
             if (change % SampleEvery == 0 || change == Round.Length)
                 samples.Add((change, Census.Take(textures)));
         }
 
-        return samples;
+        return errors is [var first, ..] ? throw new InvalidOperationException($"The game logged an error: {first}") : samples;
+    }
+
+    // Runs a step often enough, with pauses, for the runtime to have compiled its code fully before anything is timed.
+    static void Warm(Action step)
+    {
+        const int Rounds = 3;
+        for (var round = 0; round < Rounds; round++)
+        {
+            for (var frame = 0; frame < WarmFrames / Rounds; frame++)
+                step();
+
+            Thread.Sleep(TimeSpan.FromMilliseconds(250));
+        }
     }
 
     static TestGame OpenAt((int World, int Level) level)

@@ -50,8 +50,9 @@ table.Below($"game's work in a frame of dragging, level {largest.World}-{largest
 var build = GameFigures.BuildAndFit(largest);
 table.Below($"building and fitting level {largest.World}-{largest.Level}", build.Median, "ms", 16, $"slowest {build.Max:0.00}");
 
+// The first sample comes after a round, before the texture cache has filled the room that it keeps for spares.
 var census = GameFigures.SceneChanges(largest);
-var (first, last) = (census[0], census[^1]);
+var (first, last) = (census[1], census[^1]);
 table.Flat($"objects after {first.Changes} and {last.Changes} scene changes", first.Census.Objects, last.Census.Objects, "");
 table.Flat("components", first.Census.Components, last.Census.Components, "");
 table.Flat("textures", first.Census.Textures, last.Census.Textures, "");
