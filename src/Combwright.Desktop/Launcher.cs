@@ -19,8 +19,9 @@ static class Launcher
         var opening = Task.Run(() => OpenStore(options));
         var content = AppContent.Create();
         using var window = OpenWindowBeside(opening, content.ProductName, options.Size);
-        var (settings, dataFolder, prefs) = opening.GetAwaiter().GetResult();
-        using var store = prefs;
+        var stored = opening.GetAwaiter().GetResult();
+        using var prefs = stored.Prefs;
+        var (settings, dataFolder) = (stored.Settings, stored.DataFolder);
         using var audio = new SdlAudioDevice();
         var host = new Host
         {
@@ -58,6 +59,7 @@ static class Launcher
         }
         finally
         {
+            // Whatever happened to the renderer, the frame is not left running alone; its own failure is thrown below.
             ((IAsyncResult)firstFrame).AsyncWaitHandle.WaitOne();
         }
 
