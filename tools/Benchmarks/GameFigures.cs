@@ -8,7 +8,7 @@ static class GameFigures
 {
     const int WarmFrames = 300;
     const int DragFrames = 3000;
-    const int IdleFrames = 600;
+    public const int IdleFrames = 600;
     const int BuildRuns = 21;
     const int ChangeCount = 500;
     const int SampleEvery = 100;
@@ -20,9 +20,9 @@ static class GameFigures
     public static (int World, int Level) Largest(int? inWorld = null) =>
         Enumerable.Range(1, Catalogue.WorldCount).Where(world => inWorld is null || world == inWorld)
             .SelectMany(world => Catalogue.World(world).Select((level, index) => (World: world, Level: index + 1, Data: level)))
-            .MaxBy(entry => (LevelText.ParsePositions(entry.Data.positions).Count(), LevelText.ParsePieces(entry.Data.pieces).Count())) is var (w, l, _)
-            ? (w, l)
-            : throw new InvalidOperationException("The catalogue is empty.");
+            .MaxBy(entry => (LevelText.ParsePositions(entry.Data.positions).Count(), LevelText.ParsePieces(entry.Data.pieces).Count())) is var (world, level, _)
+            ? (world, level)
+            : default;
 
     /// <summary>The time of each frame while a piece is dragged over every slot of the board and back, and what a frame allocates.</summary>
     public static (Spread Time, double BytesPerFrame) Drag((int World, int Level) level)

@@ -40,7 +40,7 @@ else
 }
 
 var idle = GameFigures.Idle(largestMaster);
-table.None("frames drawn while a level is left alone", idle.Drawn, "of 600", $"one idle frame {idle.Time.Median:0.000} ms");
+table.None("frames drawn while a level is left alone", idle.Drawn, $"of {GameFigures.IdleFrames}", $"one idle frame {idle.Time.Median:0.000} ms");
 table.None("managed allocation in a frame left alone", idle.BytesPerFrame, "bytes", "");
 
 var drag = GameFigures.Drag(largest);
@@ -50,7 +50,7 @@ table.Below($"game's work in a frame of dragging, level {largest.World}-{largest
 var build = GameFigures.BuildAndFit(largest);
 table.Below($"building and fitting level {largest.World}-{largest.Level}", build.Median, "ms", 16, $"slowest {build.Max:0.00}");
 
-// The first sample comes after a round, before the texture cache has filled the room that it keeps for spares.
+// Compared from the second sample on: in the first rounds the texture cache fills the room that it keeps for spares.
 var census = GameFigures.SceneChanges(largest);
 var (first, last) = (census[1], census[^1]);
 table.Flat($"objects after {first.Changes} and {last.Changes} scene changes", first.Census.Objects, last.Census.Objects, "");
