@@ -17,12 +17,13 @@ static class GameFigures
     static readonly string[] Round = ["TitleScene", "SelectWorld", "SelectLevel", "Main"];
 
     /// <summary>The level with the most cells, slots and stones together; of those, the one with the most pieces.</summary>
-    public static (int World, int Level) Largest(int? inWorld = null) =>
-        Enumerable.Range(1, Catalogue.WorldCount).Where(world => inWorld is null || world == inWorld)
+    public static (int World, int Level) Largest(int? inWorld = null)
+    {
+        var best = Enumerable.Range(1, Catalogue.WorldCount).Where(world => inWorld is null || world == inWorld)
             .SelectMany(world => Catalogue.World(world).Select((level, index) => (World: world, Level: index + 1, Data: level)))
-            .MaxBy(entry => (LevelText.ParsePositions(entry.Data.positions).Count(), LevelText.ParsePieces(entry.Data.pieces).Count())) is var (world, level, _)
-            ? (world, level)
-            : default;
+            .MaxBy(entry => (LevelText.ParsePositions(entry.Data.positions).Count(), LevelText.ParsePieces(entry.Data.pieces).Count()));
+        return (best.World, best.Level);
+    }
 
     /// <summary>The time of each frame while a piece is dragged over every slot of the board and back, and what a frame allocates.</summary>
     public static (Spread Time, double BytesPerFrame) Drag((int World, int Level) level)
