@@ -31,9 +31,12 @@ sealed class GameLoop
         }
     }
 
-    public void RunFrame()
+    public void RunFrame() => Show(runtime.Frame() | events.TakeExposure());
+
+    /// <summary>Shows the frame that has just run, if it needs showing.</summary>
+    public void Show(bool changed)
     {
-        if (runtime.Frame() | events.TakeExposure())
+        if (changed)
             window.Show(runtime.Picture);
 
         window.FollowInput(Pointer.IsOverControl, Keys.WantsText);

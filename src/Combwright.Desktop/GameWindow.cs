@@ -15,9 +15,14 @@ sealed unsafe class GameWindow : IDisposable
     const int TitleBarAllowance = 48;
     const int IconSize = 128;
 
+    /// <summary>Logged once the first picture is up, to time a launch by.</summary>
+    public const string FirstPictureLine = "The first picture is up.";
+
     readonly SDL_Window* window;
+    SdlPainter? painter;
     SDL_Cursor* hand;
     bool isShown;
+    bool hasPresented;
     bool showsHand;
     bool takesText;
 
@@ -38,10 +43,9 @@ sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"the window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
-        Painter = new SdlPainter(window);
     }
 
-    public SdlPainter Painter { get; }
+    public SdlPainter Painter => painter ?? throw new InvalidOperationException("The window has no painter yet.");
 
     public HostEvent.Resized Size
     {
@@ -53,6 +57,10 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Starts the renderer, which may take a while; the window is open and its size known before.</summary>
+    /// <exception cref="StartupException">Nothing can draw into the window.</exception>
+    public void OpenPainter() => painter ??= new SdlPainter(window);
+
     /// <summary>From the window's own coordinates to the engine's pixels, whose y points up.</summary>
     public Vector2 ToPixels(float x, float y)
     {
@@ -63,12 +71,16 @@ sealed unsafe class GameWindow : IDisposable
     public void Show(DrawList picture)
     {
         if (!isShown)
-        {
-            SetIcon();
             isShown = SDL_ShowWindow(window);
-        }
 
         Painter.Present(picture);
+        if (!hasPresented)
+        {
+            // Painting the icon takes a while, and the first picture need not wait for it.
+            hasPresented = true;
+            Log.Info(FirstPictureLine);
+            SetIcon();
+        }
     }
 
     /// <summary>Keeps the cursor and the system's text input in step with the game.</summary>
@@ -88,7 +100,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Painter.Dispose();
+        painter?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }

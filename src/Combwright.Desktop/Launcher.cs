@@ -1,8 +1,10 @@
 using Combwright.Content;
+using Combwright.Content.Art;
 using Combwright.Content.Scenes;
 using Combwright.Content.Web;
 using Combwright.Desktop.Audio;
 using Combwright.HouseAds;
+using SkiaSharp;
 
 namespace Combwright.Desktop;
 
@@ -12,11 +14,14 @@ static class Launcher
     public static int Launch(LaunchOptions options)
     {
         Log.Sink = (level, line) => Print(level, line, options.Verbose);
-        var settings = SettingsLoader.Load(AppContext.BaseDirectory);
-        var dataFolder = options.DataFolder ?? UserDataFolder();
-        using var prefs = PreferenceStore.Open(dataFolder);
+
+        // The settings and the save are read while the window opens.
+        var opening = Task.Run(() => OpenStore(options));
         var content = AppContent.Create();
-        using var window = new GameWindow(content.ProductName, options.Size);
+        using var window = OpenWindowBeside(opening, content.ProductName, options.Size);
+        var stored = opening.GetAwaiter().GetResult();
+        using var prefs = stored.Prefs;
+        var (settings, dataFolder) = (stored.Settings, stored.DataFolder);
         using var audio = new SdlAudioDevice();
         var host = new Host
         {
@@ -33,7 +38,6 @@ static class Launcher
             Consent = new HouseConsent(TimeProvider.System, isInEuropeanRegion: settings["Consent:Region"] == "eea"),
         };
 
-        var runtime = new Runtime(host, window.Size);
         var scene = options.Scene ?? content.Scenes[0].Name;
         if (options.Level is var (world, level))
         {
@@ -44,9 +48,25 @@ static class Launcher
 
         MakeLevelController.LevelWritten += written => Console.WriteLine(LevelText.WriteCatalogueLine(written));
 
-        Stage.Load(scene);
+        // The renderer takes a while to start. The first frame does not need it, so it is run, and its pictures painted,
+        // meanwhile; the frame thread waits for it before it goes on.
+        var size = window.Size;
+        var firstFrame = Task.Run(() => RunFirstFrame(host, size, scene));
+        try
+        {
+            window.OpenPainter();
+            window.Painter.Rehearse();
+        }
+        finally
+        {
+            // Whatever happened to the renderer, the frame is not left running alone; its own failure is thrown below.
+            ((IAsyncResult)firstFrame).AsyncWaitHandle.WaitOne();
+        }
+
+        var (runtime, painted) = firstFrame.GetAwaiter().GetResult();
         var loop = new GameLoop(runtime, window);
-        loop.RunFrame();
+        window.Painter.Adopt(painted);
+        loop.Show(changed: true);
         audio.Open();
         loop.Run(options.Frames ?? long.MaxValue);
         runtime.Quit();
@@ -54,6 +74,41 @@ static class Launcher
             SaveScreenshot(window, runtime.Picture, path);
 
         return 0;
+    }
+
+    /// <summary>Starts what takes long and is needed late: reading the type, which nothing needs before the first frame's texts.</summary>
+    public static void WarmUp() => Task.Run(() => Array.ForEach(Enum.GetValues<FontWeight>(), weight => Fonts.Typeface(weight)));
+
+    static (IReadOnlyDictionary<string, string> Settings, string DataFolder, PreferenceStore Prefs) OpenStore(LaunchOptions options)
+    {
+        var settings = SettingsLoader.Load(AppContext.BaseDirectory);
+        var dataFolder = options.DataFolder ?? UserDataFolder();
+        return (settings, dataFolder, PreferenceStore.Open(dataFolder));
+    }
+
+    // A mistake in the settings, or a save that another copy holds, says more than a missing display, so it is told first.
+    static GameWindow OpenWindowBeside(Task<(IReadOnlyDictionary<string, string>, string, PreferenceStore Prefs)> opening, string title, (int, int)? size)
+    {
+        try
+        {
+            return new GameWindow(title, size);
+        }
+        catch (StartupException)
+        {
+            opening.GetAwaiter().GetResult().Prefs.Dispose();
+            throw;
+        }
+    }
+
+    static (Runtime, Dictionary<Raster, SKBitmap>) RunFirstFrame(Host host, HostEvent.Resized size, string scene)
+    {
+        var runtime = new Runtime(host, size);
+        Stage.Load(scene);
+        runtime.Frame();
+        var rasters = runtime.Picture.Quads.ToArray().Select(quad => quad.Raster).Where(raster => raster.Sprite is not null).Distinct().ToArray();
+        var pictures = new SKBitmap[rasters.Length];
+        Parallel.For(0, rasters.Length, index => pictures[index] = rasters[index].Paint());
+        return (runtime, rasters.Zip(pictures).ToDictionary());
     }
 
     static string UserDataFolder() =>

@@ -1,5 +1,6 @@
 using Combwright.Desktop;
 
+Launcher.WarmUp();
 try
 {
     return CommandLine.Run(args, Launcher.Launch);

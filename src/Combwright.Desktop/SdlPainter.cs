@@ -12,6 +12,7 @@ sealed unsafe class SdlPainter : IDisposable
 
     readonly SDL_Renderer* renderer;
     readonly TextureCache<nint> textures;
+    readonly Dictionary<Raster, SKBitmap> painted = [];
 
     public SdlPainter(SDL_Window* window)
     {
@@ -50,11 +51,35 @@ sealed unsafe class SdlPainter : IDisposable
 
     public void ForgetTextures() => textures.Clear();
 
+    /// <summary>
+    /// Draws out of sight, once in each way that pictures are drawn, so that a driver that makes ready for a way of drawing
+    /// when it is first used does so now, while the first frame is still being made, and not while it is shown.
+    /// </summary>
+    public void Rehearse()
+    {
+        var texture = (SDL_Texture*)Upload(Raster.White);
+        var (box, corner) = (new SDL_FRect { w = 1, h = 1 }, new SDL_Rect { w = 1, h = 1 });
+        var (topLeft, topRight, bottomLeft) = (new SDL_FPoint(), new SDL_FPoint { x = 1 }, new SDL_FPoint { y = 1 });
+        SDL_SetRenderClipRect(renderer, &corner);
+        SDL_RenderFillRect(renderer, &box);
+        SDL_RenderTexture(renderer, texture, null, &box);
+        SDL_RenderTextureAffine(renderer, texture, null, &topLeft, &topRight, &bottomLeft);
+        SDL_FlushRenderer(renderer);
+        SDL_DestroyTexture(texture);
+    }
+
+    /// <summary>Takes pictures painted elsewhere, for the textures of the next frame drawn.</summary>
+    public void Adopt(Dictionary<Raster, SKBitmap> pictures)
+    {
+        foreach (var (raster, bitmap) in pictures)
+            painted.Add(raster, bitmap);
+    }
+
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
     nint Upload(Raster raster)
     {
-        using var pixels = raster.Paint();
+        using var pixels = painted.Remove(raster, out var ready) ? ready : raster.Paint();
         var texture = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
         SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
@@ -76,6 +101,12 @@ sealed unsafe class SdlPainter : IDisposable
         }
 
         textures.EndFrame();
+
+        // What was painted for this frame and not used by it would never be used.
+        foreach (var unused in painted.Values)
+            unused.Dispose();
+
+        painted.Clear();
     }
 
     void Draw(in Quad quad, float height)

@@ -1,0 +1,52 @@
+using Combwright.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Benchmarks;
+
+/// <summary>The least that a program can do to show a picture: a window with a renderer, one cleared frame, and nothing more.</summary>
+static unsafe class BareWindow
+{
+    public static int Run(int width, int height)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            Console.Error.WriteLine($"bare: no display: {SDL_GetError()}");
+            return 1;
+        }
+
+        // Made as the game makes its window: hidden until the first picture is ready.
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow("Bare", width, height, Flags);
+        var renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null)
+            renderer = SDL_CreateRenderer(window, "software");
+
+        if (renderer is null)
+        {
+            Console.Error.WriteLine($"bare: no renderer: {SDL_GetError()}");
+            return 1;
+        }
+
+        SDL_SetRenderVSync(renderer, 1);
+        SDL_ShowWindow(window);
+        SDL_SetRenderDrawColor(renderer, 0x23, 0x2A, 0x5C, 0xFF);
+        SDL_RenderClear(renderer);
+        SDL_RenderPresent(renderer);
+        Console.Error.WriteLine(GameWindow.FirstPictureLine);
+
+        SDL_Event next;
+        for (var open = true; open; SDL_Delay(IdleMilliseconds))
+        {
+            while (SDL_PollEvent(&next))
+                open &= next.Type != SDL_EventType.SDL_EVENT_QUIT;
+        }
+
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+        return 0;
+    }
+
+    const uint IdleMilliseconds = 16;
+}

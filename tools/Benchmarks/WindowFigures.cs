@@ -1,0 +1,81 @@
+namespace Benchmarks;
+
+/// <summary>What only a real window shows: the published game beside the bare window, each started afresh.</summary>
+sealed class WindowFigures(string game, (int Width, int Height) size, string level) : IDisposable
+{
+    const int LaunchRuns = 11;
+    const int SettledRuns = 3;
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(5);
+
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("combwright-bench-");
+    readonly string sizeText = $"{size.Width}x{size.Height}";
+    int runs;
+
+    /// <summary>Launch to first picture, the median of several starts of each, taken in turns.</summary>
+    public (TimeSpan Game, TimeSpan Bare) FirstPicture()
+    {
+        var (games, bares) = (new List<TimeSpan>(), new List<TimeSpan>());
+        for (var run = 0; run < LaunchRuns; run++)
+        {
+            using (var launch = StartBare("--size", sizeText))
+                bares.Add(launch.WaitForFirstPicture());
+
+            // A player's start, in the first scene.
+            using (var launch = StartGame("--size", sizeText))
+                games.Add(launch.WaitForFirstPicture());
+        }
+
+        return (Median(games), Median(bares));
+    }
+
+    /// <summary>Peak memory and the share of one core used once the picture stands, the medians of a few runs.</summary>
+    public (Settled Game, Settled Bare) Settled()
+    {
+        var (games, bares) = (new List<Settled>(), new List<Settled>());
+        for (var run = 0; run < SettledRuns; run++)
+        {
+            using (var launch = StartBare("--size", sizeText))
+                bares.Add(Watch(launch));
+
+            using (var launch = StartGame("--scene", "Main", "--level", level, "--size", sizeText))
+                games.Add(Watch(launch));
+        }
+
+        return (Median(games), Median(bares));
+    }
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    static Settled Watch(Launch launch)
+    {
+        launch.WaitForFirstPicture();
+        Thread.Sleep(Settling);
+        var before = launch.ProcessorTime;
+        Thread.Sleep(IdleSpan);
+        var used = launch.ProcessorTime - before;
+        if (launch.HasExited)
+            throw new InvalidOperationException("The program ended while it was being watched.");
+
+        return new Settled(launch.PeakBytes, used / IdleSpan);
+    }
+
+    static TimeSpan Median(List<TimeSpan> values) => values.Order().ElementAt(values.Count / 2);
+
+    static Settled Median(List<Settled> values) =>
+        new(values.Select(value => value.PeakBytes).Order().ElementAt(values.Count / 2), values.Select(value => value.ShareOfCore).Order().ElementAt(values.Count / 2));
+
+    Launch StartGame(params string[] arguments) =>
+        Launch.Start(game, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, .. arguments]);
+
+    static Launch StartBare(params string[] arguments)
+    {
+        // Run as this program was run: by its own launcher, or by the dotnet host.
+        var self = Environment.ProcessPath!;
+        string[] bare = ["bare", .. arguments];
+        return Path.GetFileNameWithoutExtension(self) == "dotnet" ? Launch.Start(self, [typeof(WindowFigures).Assembly.Location, .. bare]) : Launch.Start(self, bare);
+    }
+}
+
+/// <summary>A program at rest: the most memory it has held, and the share of one processor core that it takes.</summary>
+readonly record struct Settled(long PeakBytes, double ShareOfCore);
