@@ -4,8 +4,8 @@ using Combwright.Game.Foundation.Progress;
 using Combwright.Game.Foundation.Util;
 using Combwright.Game.Puzzle.Board;
 using Combwright.Game.Puzzle.Scenes;
-using Combwright.Game.Screens;
 using Combwright.Game.Puzzle.Scenes.Dialogs;
+using Combwright.Game.Screens;
 using Combwright.Game.Services.Consent;
 
 namespace Combwright.Tests.Support;
@@ -169,10 +169,10 @@ public sealed class Monkey
             case < 20:
                 Game.Click(Aim());
                 return "tap";
-            case < 24:
+            case < 28:
                 PlayAPiece();
                 return "piece";
-            case < 30:
+            case < 32:
                 Game.Click(AnyPixel());
                 return "tap anywhere";
             case < 42:
@@ -456,14 +456,11 @@ public sealed class Monkey
             else
                 Game.Press(Key.Escape);
 
-            road.Add(Stage.SceneName + (DialogController.instance?.current is { IsAlive: true } dialog ? $" ({dialog.dialogType} {dialog.isShowing} of {DialogController.instance.dialogs.Count})" : "")
-                + (Stage.IsInterrupted ? " interrupted" : "") + (TestGame.IsVeiled ? " veiled" : "") + $" scale {Clock.Scale} size {size} {(Stage.Find("LevelsButton") is { } b ? TestGame.PixelOf(b) : "")} {MainController.instance?.IsAlive} {DialogController.instance?.IsAlive}");
+            road.Add(Stage.SceneName + (DialogController.instance?.current is { IsAlive: true } dialog ? $" with {dialog.dialogType}" : "")
+                + (Stage.IsInterrupted ? ", interrupted" : "") + (TestGame.IsVeiled ? ", veiled" : "") + $", time scale {Clock.Scale}");
         }
 
-        Game.SaveScreenshot("/tmp/monkey.png");
-        var lv = Stage.Find("LevelsButton");
-        var dbg = string.Join("; ", Stage.FindAll<Control>().Where(c => lv != null && c.Owner.Transform.WorldRect.Contains(lv.Transform.WorldRect.Centre)).Select(c => $"{c.Owner.Name}:{c.IsUsable}:{c.GetType().Name}"));
-        Fail(dbg + $"{MostBackPresses} presses of back did not reach the title, by {string.Join(" > ", road)}");
+        Fail($"{MostBackPresses} presses of back did not reach the title, by {string.Join(" > ", road)}");
     }
 
     SceneObject? ConsentAnswer()
