@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Combwright.Tests.Game.Foundation;
 using Combwright.Tests.Support;
 using Xunit.Abstractions;
 
@@ -21,5 +22,20 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         Assert.Subset(monkey.ScenesSeen, Monkey.ListedScenes().ToHashSet());
         Assert.True(monkey.WaysBack > 0);
+    }
+
+    [Fact]
+    public void The_monkey_sees_the_same_game_under_a_language_with_decimal_commas()
+    {
+        const int Events = 1_500;
+        Monkey points, commas;
+        using (new CultureScope("en-US"))
+            points = Monkey.Run(Seed, Events);
+
+        using (new CultureScope("de-DE"))
+            commas = Monkey.Run(Seed, Events);
+
+        Assert.Equal(points.Trail, commas.Trail);
+        Assert.Equal(points.ToString(), commas.ToString());
     }
 }

@@ -27,6 +27,7 @@ public sealed class Monkey
     const int WayBackEvery = 200;
     const int EventsPerLaunch = 150;
     const int RecentKept = 25;
+    const int TrailEvery = 25;
     const int MostBackPresses = 10;
     const double BackPressWait = 1.5;
     const double LongestLoadingSeconds = 65;
@@ -44,6 +45,7 @@ public sealed class Monkey
     readonly PreferenceStore prefs = new();
     readonly int[] progress = new int[Worlds + 1];
     readonly Queue<string> recent = [];
+    readonly List<string> trail = [];
     readonly HashSet<AdLoad> answered = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<ScriptedAd> closed = new(ReferenceEqualityComparer.Instance);
 
@@ -77,6 +79,9 @@ public sealed class Monkey
 
     /// <summary>The most levels unlocked in any world at once.</summary>
     public int FurthestLevel { get; private set; }
+
+    /// <summary>Now and then, the scene and every text that it showed: two runs of one seed must show the same.</summary>
+    public IReadOnlyList<string> Trail => trail;
 
     /// <summary>The last events played, with the scene that each left.</summary>
     public IEnumerable<string> Recent => recent;
@@ -112,6 +117,8 @@ public sealed class Monkey
                     monkey.recent.Dequeue();
 
                 monkey.Check();
+                if (monkey.EventIndex % TrailEvery == 0)
+                    monkey.trail.Add($"{monkey.EventIndex} {Stage.SceneName}: {string.Join(" | ", TestGame.Texts())}");
                 if (monkey.EventIndex % WayBackEvery == WayBackEvery - 1 && IsOnTheLiveRoad)
                     monkey.FindTheWayBack();
             }
