@@ -28,6 +28,7 @@ public sealed class Monkey
     const int EventsPerLaunch = 150;
     const int RecentKept = 25;
     const int TrailEvery = 25;
+    const int LogLinesKept = 20;
     const int MostBackPresses = 10;
     const double BackPressWait = 1.5;
     const double LongestLoadingSeconds = 65;
@@ -82,6 +83,9 @@ public sealed class Monkey
 
     /// <summary>Now and then, the scene and every text that it showed: two runs of one seed must show the same.</summary>
     public IReadOnlyList<string> Trail => trail;
+
+    /// <summary>The last lines that the game logged.</summary>
+    public IEnumerable<string> LastLogLines => game?.LogLines.TakeLast(LogLinesKept) ?? [];
 
     /// <summary>The last events played, with the scene that each left.</summary>
     public IEnumerable<string> Recent => recent;
