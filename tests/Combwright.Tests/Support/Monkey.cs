@@ -107,28 +107,9 @@ public sealed class Monkey
     public static Monkey Run(int seed, long events, IEnumerable<string>? scenes = null)
     {
         var monkey = new Monkey(seed, scenes ?? ListedScenes());
-        const int perLaunch = EventsPerLaunch;
         try
         {
-            for (monkey.EventIndex = 0; monkey.EventIndex < events; monkey.EventIndex++)
-            {
-                if (monkey.EventIndex % perLaunch == 0)
-                    monkey.Relaunch(monkey.scenes[(int)(monkey.EventIndex / perLaunch % monkey.scenes.Count)]);
-
-                var action = monkey.Act();
-                monkey.recent.Enqueue($"{monkey.EventIndex} {action}: {Stage.SceneName}, time scale {Clock.Scale}");
-                if (monkey.recent.Count > RecentKept)
-                    monkey.recent.Dequeue();
-
-                monkey.Check();
-                if (monkey.EventIndex % TrailEvery == 0)
-                    monkey.trail.Add($"{monkey.EventIndex} {Stage.SceneName}: {string.Join(" | ", TestGame.Texts())}");
-                if (monkey.EventIndex % WayBackEvery == WayBackEvery - 1 && IsOnTheLiveRoad)
-                    monkey.FindTheWayBack();
-            }
-
-            monkey.game?.Dispose();
-            monkey.game = null;
+            monkey.Play(events);
         }
         catch (Exception e) when (e is not MonkeyFault)
         {
@@ -138,11 +119,35 @@ public sealed class Monkey
         return monkey;
     }
 
+    void Play(long events)
+    {
+        for (EventIndex = 0; EventIndex < events; EventIndex++)
+        {
+            if (EventIndex % EventsPerLaunch == 0)
+                Relaunch(scenes[(int)(EventIndex / EventsPerLaunch % scenes.Count)]);
+
+            var action = Act();
+            recent.Enqueue($"{EventIndex} {action}: {Stage.SceneName}, time scale {Clock.Scale}");
+            if (recent.Count > RecentKept)
+                recent.Dequeue();
+
+            Check();
+            if (EventIndex % TrailEvery == 0)
+                trail.Add($"{EventIndex} {Stage.SceneName}: {string.Join(" | ", TestGame.Texts())}");
+
+            if (EventIndex % WayBackEvery == WayBackEvery - 1 && IsOnTheLiveRoad)
+                FindTheWayBack();
+        }
+
+        game?.Dispose();
+        game = null;
+    }
+
     void Relaunch(string scene)
     {
         if (game is not null)
         {
-            // Now and then the player quits; otherwise the app is killed, and only what was saved on the way remains.
+            // Half the time the app is closed as a player closes it; the rest it is simply gone, as when it is killed.
             if (dice.Next(2) == 0)
                 game.Quit();
 
@@ -201,13 +206,18 @@ public sealed class Monkey
                 Game.Release();
                 isPressed = false;
                 return "release";
-            case < 58:
+            case < 57:
                 var key = dice.Next(3) == 0 ? Key.Escape : Keys[dice.Next(Keys.Length)];
                 Game.Press(key);
                 return $"key {key}";
-            case < 59:
+            case < 58:
                 Game.Type(dice.Next(2) == 0 ? "7" : "vurk\n");
                 return "type";
+            case < 59:
+                var finger = new Touch(dice.Next(1, 3), dice.Next(2) == 0 ? Aim() : AnyPixel(), (TouchPhase)dice.Next(4));
+                Game.Send(new HostEvent.Touched(finger));
+                Game.Step();
+                return $"finger {finger.Id} {finger.Phase}";
             case < 60:
                 Game.Send(new HostEvent.StickMoved(new Vector2(dice.Next(3) - 1, dice.Next(3) - 1)));
                 Game.Step();
