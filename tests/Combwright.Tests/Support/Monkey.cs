@@ -445,7 +445,7 @@ public sealed class Monkey
         }
 
         var road = new List<string> { Stage.SceneName };
-        var answers = 0;
+        var (answers, triedLevels) = (0, false);
         for (var press = 0; press <= MostBackPresses; press++)
         {
             foreach (var ad in network.Loads.Select(load => load.Ad).OfType<ScriptedAd>().Where(ad => ad.Shows > 0 && !closed.Contains(ad)).ToList())
@@ -471,11 +471,15 @@ public sealed class Monkey
                 continue;
             }
 
-            // In the puzzle, back opens the pause dialog, whose way out is its button to the levels.
-            if (DialogController.instance?.IsDialogShowing(DialogType.Pause) == true && Stage.Find("LevelsButton") is { } levels)
+            // In the puzzle, back opens the pause dialog, whose way out is its button to the levels. Something may lie over
+            // that button, such as a notice of its own, so when a press of it led nowhere, back comes next.
+            var tryLevels = !triedLevels && DialogController.instance?.IsDialogShowing(DialogType.Pause) == true;
+            if (tryLevels && Stage.Find("LevelsButton") is { } levels)
                 Game.Click(levels);
             else
                 Game.Press(Key.Escape);
+
+            triedLevels = tryLevels;
 
             road.Add(Stage.SceneName + (DialogController.instance?.current is { IsAlive: true } dialog ? $" with {dialog.dialogType}" : "")
                 + (Stage.IsInterrupted ? ", interrupted" : "") + (TestGame.IsVeiled ? ", veiled" : "") + $", time scale {Clock.Scale}");
