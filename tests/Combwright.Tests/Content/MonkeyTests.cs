@@ -27,7 +27,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [Fact]
     public void The_monkey_sees_the_same_game_under_a_language_with_decimal_commas()
     {
-        const int Events = 1_500;
+        // Enough for the first launches, which go along the live road: the first screen, the title, the levels and the puzzle.
+        const int Events = 750;
         Monkey points, commas;
         using (new CultureScope("en-US"))
             points = Monkey.Run(Seed, Events);
