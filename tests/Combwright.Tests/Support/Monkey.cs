@@ -81,6 +81,11 @@ public sealed class Monkey
     /// <summary>The most levels unlocked in any world at once.</summary>
     public int FurthestLevel { get; private set; }
 
+    /// <summary>How many pieces the monkey laid where they belong, and how many it took from the board again.</summary>
+    public int PiecesLaid { get; private set; }
+
+    public int PiecesTakenBack { get; private set; }
+
     /// <summary>Now and then, the scene and every text that it showed: two runs of one seed must show the same.</summary>
     public IReadOnlyList<string> Trail => trail;
 
@@ -91,7 +96,8 @@ public sealed class Monkey
     public IEnumerable<string> Recent => recent;
 
     public override string ToString() =>
-        $"seed {Seed}: {EventIndex} events, {launches} launches, {WaysBack} ways back to the title, {ScenesSeen.Count} scenes seen, furthest level {FurthestLevel}";
+        $"seed {Seed}: {EventIndex} events, {launches} launches, {WaysBack} ways back to the title, {ScenesSeen.Count} scenes seen, "
+        + $"{PiecesLaid} pieces laid and {PiecesTakenBack} taken back, furthest level {FurthestLevel}";
 
     /// <summary>Every scene that was open after some event.</summary>
     public HashSet<string> ScenesSeen { get; } = [];
@@ -180,6 +186,13 @@ public sealed class Monkey
 
     string Act()
     {
+        // The board is the heart of the game, and gets a good share of the monkey's attention.
+        if (Stage.SceneName == "Main" && dice.Next(4) == 0)
+        {
+            PlayAPiece();
+            return "piece";
+        }
+
         switch (dice.Next(100))
         {
             case < 20:
@@ -249,18 +262,37 @@ public sealed class Monkey
         }
     }
 
-    // Now and then the monkey knows where a piece belongs, so that levels are won and progress is made.
+    // Now and then the monkey knows where a piece belongs, so that levels are won and progress is made; or it changes its
+    // mind about a piece on the board, and takes it back or carries it elsewhere.
     void PlayAPiece()
     {
-        if (Stage.SceneName != "Main" || TileRegion.instance is not { IsAlive: true, isReady: true } region
-            || region.pieces.Where(piece => piece.status == Piece.Status.OnBottom && !piece.isRedundant).ToList() is not { Count: > 0 } waiting)
+        if (Stage.SceneName != "Main" || TileRegion.instance is not { IsAlive: true, isReady: true } region)
         {
             Game.Step();
             return;
         }
 
-        var piece = waiting[dice.Next(waiting.Count)];
-        Game.Drag(region.pieces.IndexOf(piece), piece.center, settle: dice.Next(2) == 0);
+        var waiting = region.pieces.FindAll(piece => piece.status == Piece.Status.OnBottom && !piece.isRedundant);
+        var placed = region.pieces.FindAll(piece => piece.status == Piece.Status.OnBoard);
+        if (placed.Count > 0 && (waiting.Count == 0 || dice.Next(2) == 0))
+        {
+            var taken = region.pieces.IndexOf(placed[dice.Next(placed.Count)]);
+            PiecesTakenBack++;
+            if (dice.Next(2) == 0)
+                Game.Tap(taken);
+            else
+                Game.Drag(taken, region.slots.GetAt(dice.Next(region.slots.Count)).Key, settle: dice.Next(2) == 0);
+        }
+        else if (waiting.Count > 0)
+        {
+            var piece = waiting[dice.Next(waiting.Count)];
+            Game.Drag(region.pieces.IndexOf(piece), piece.center, settle: dice.Next(2) == 0);
+            PiecesLaid++;
+        }
+        else
+        {
+            Game.Step();
+        }
     }
 
     void Resize()
