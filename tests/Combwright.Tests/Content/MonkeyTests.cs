@@ -25,6 +25,15 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_monkey_on_the_live_road_alone_wins_levels_without_breaking_anything()
+    {
+        var monkey = Monkey.Run(Seed, Events, scenes: ["Main", "SelectLevel", "TitleScene"]);
+        output.WriteLine(monkey.ToString());
+
+        Assert.True(monkey.FurthestLevel > 1);
+    }
+
+    [Fact]
     public void The_monkey_sees_the_same_game_under_a_language_with_decimal_commas()
     {
         // Enough for the first launches, which go along the live road: the first screen, the title, the levels and the puzzle.
