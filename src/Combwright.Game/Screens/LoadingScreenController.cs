@@ -150,8 +150,11 @@ public sealed partial class LoadingScreenController : ScreenController
             return true;
 
         var isOpen = IsInterstitialOpen();
+
+        // Until the player is back the pass holds still, but not before its load has begun: without a load no rule could
+        // ever let the next scene in, and an ad that never takes the focus away would keep the player here for good.
         if (!hasReturnedFromPause)
-            return false;
+            return async is null;
 
         if (!isOpen && HasShownFullProgressBarOrTheresNoProgressBar() && async is { AllowActivation: false })
         {

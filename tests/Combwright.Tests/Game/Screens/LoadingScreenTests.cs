@@ -60,6 +60,21 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
+    public void An_ad_shown_before_the_load_began_that_fails_and_never_takes_the_focus_still_lets_the_next_scene_in_within_a_minute()
+    {
+        using var game = LaunchWithAd();
+
+        // The app slept through its first frames, so the ad's time has come before the load could start.
+        game.Time.Advance(TimeSpan.FromSeconds(3));
+        game.Step();
+        var ad = rig.Network.Of("interstitial")[0].Ad!;
+        Assert.Equal(1, ad.Shows);
+        ad.FailToShow();
+
+        game.PlayUntilScene(Next, seconds: 61);
+    }
+
+    [Fact]
     public void The_closing_told_by_name_to_the_loading_screen_lets_the_loaded_scene_in()
     {
         using var game = LaunchWithAd();
