@@ -68,12 +68,15 @@ public static class PuzzleDialogs
             Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
             Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = 2 }),
             Ui.Switch("BackgroundSwitch", "Moving background", toggle),
-            Ui.Row("Small", 14,
-                Ui.SmallButton("PrivacyButton", "Privacy choices", dialog.OnGDPRButtonClick),
-                Ui.SmallButton("SkipButton", "Skip level", () => MainController.instance?.OnCheatToNextLevelButtonClicked())),
+            Ui.SmallButton("PrivacyButton", "Privacy choices", dialog.OnGDPRButtonClick),
         ]);
+
+        // The developers' way past a level waits in the card's corner, out of the players' line of buttons.
+        var skip = Ui.SmallButton("SkipButton", "Skip", () => MainController.instance?.OnCheatToNextLevelButtonClicked(), width: 110)
+            .Anchored(Anchor.TopLeft).At(76, -46);
+        template.Child("Card")!.Holding(skip);
         var dialog = template.Get<PauseDialog>();
-        (dialog.bgrAnimationToggle, dialog.cheatToNextLevelButton) = (toggle, template.Child("Card/Small/SkipButton"));
+        (dialog.bgrAnimationToggle, dialog.cheatToNextLevelButton) = (toggle, skip);
         return template;
     }
 

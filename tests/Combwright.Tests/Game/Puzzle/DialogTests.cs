@@ -39,6 +39,26 @@ public sealed class DialogTests
         Assert.Equal(1, closedNotices);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pause_offers_developers_alone_a_skip_to_the_next_level(bool developer)
+    {
+        using var game = TestGame.Launch("Main", new Setup { BeforeFirstScene = () => CUtils.CHEAT_MODE = developer });
+        game.OpenLevel(1, 1);
+
+        game.Press(Key.Escape);
+        game.Play(Animations.PopInSeconds);
+        var skip = ((PauseDialog)Dialogs.current!).cheatToNextLevelButton!;
+
+        Assert.Equal(developer, skip.IsActiveInScene);
+        if (!developer)
+            return;
+        game.Click(skip);
+        game.PlayUntil(() => GameState.chosenLevel == 2 && Stage.SceneName == "Main" && TileRegion.instance is { isReady: true }
+            && GameState.canPlay);
+    }
+
     [Fact]
     public void A_request_that_must_not_show_over_another_leaves_the_open_dialog_alone()
     {
