@@ -27,11 +27,14 @@ public static class PuzzleScenes
 
     static int FirstColour(int world, int level)
     {
-        if (world is < 1 or > Catalogue.WorldCount || level < 1 || level > Catalogue.World(world).Count)
+        if (world is < 1 or > Catalogue.WorldCount)
             return 0;
-        var pieces = Catalogue.Level(world, level).pieces.Count(static mark => mark == '|');
+        var levels = Catalogue.World(world);
+        if (level < 1 || level > levels.Count)
+            return 0;
+        var pieces = LevelText.ParsePieces(levels[level - 1].pieces).Count;
         var room = Math.Max(1, Gems.Pieces.Count - pieces + 1);
-        return ((world - 1) * Catalogue.World(world).Count + level - 1) * ColourStep % room;
+        return ((world - 1) * levels.Count + level - 1) * ColourStep % room;
     }
 
     static IReadOnlyList<Sprite> Rotated(IReadOnlyList<Sprite> sprites, int first) => [.. sprites.Skip(first), .. sprites.Take(first)];
