@@ -43,9 +43,11 @@ public sealed class Runtime
         Stage.RunFirstFrames();
         ReadEvents();
         App.Prefs.Tick(Clock.RealDelta);
-        AudioSource.AdvanceAll(isSilenced: isMinimised);
         if (isMinimised)
+        {
+            AudioSource.AdvanceAll(isSilenced: true);
             return false;
+        }
 
         KeyRouter.Route();
         PointerRouter.EndEvents();
@@ -58,6 +60,8 @@ public sealed class Runtime
         Stage.RunFirstFrames();
         Stage.Bury();
 
+        // Last, so that what the frame started is heard at once, and what it started and stopped is never made at all.
+        AudioSource.AdvanceAll(isSilenced: false);
         (Picture, previous) = (previous, Picture);
         UiCanvas.RefreshAll();
         Renderer.Draw(Picture);

@@ -61,13 +61,17 @@ public sealed class AudioSource : Component
 
     internal static void AdvanceAll(bool isSilenced)
     {
+        // Advancing may end a playback, so it runs backwards; then what started in this frame is voiced, in order.
         for (var i = Sounding.Count - 1; i >= 0; i--)
             Sounding[i].Advance(isSilenced);
+
+        foreach (var playback in Sounding)
+            playback.Voice(isSilenced);
     }
 
     Playback Start(AudioClip clip, float startTime, bool loop)
     {
-        var playback = new Playback(this, clip, App.Host.Audio.Play(clip, startTime, loop, Gain, Pitch))
+        var playback = new Playback(this, clip, startTime, loop)
         {
             SecondsLeft = loop ? float.PositiveInfinity : clip.Length - startTime,
         };
@@ -75,9 +79,14 @@ public sealed class AudioSource : Component
         return playback;
     }
 
-    sealed class Playback(AudioSource source, AudioClip clip, IVoice voice)
+    /// <summary>
+    /// A clip that a source plays. Its voice is asked of the host when the frame ends, so a clip stopped in the frame
+    /// that started it, as a scene's own music replaces the one that it opened with, is never rendered.
+    /// </summary>
+    sealed class Playback(AudioSource source, AudioClip clip, float startTime, bool loop)
     {
-        (float Gain, float Pitch, bool Paused) applied = (source.Gain, source.Pitch, false);
+        IVoice? voice;
+        (float Gain, float Pitch, bool Paused) applied;
 
         public AudioSource Source => source;
 
@@ -87,9 +96,23 @@ public sealed class AudioSource : Component
 
         public bool IsPaused { get; set; }
 
+        public void Voice(bool isSilenced)
+        {
+            if (voice is not null)
+                return;
+
+            applied = Wanted(isSilenced);
+            voice = App.Host.Audio.Play(clip, startTime, loop, applied.Gain, applied.Pitch);
+            if (applied.Paused)
+                voice.Adjust(applied.Gain, applied.Pitch, paused: true);
+        }
+
         public void Advance(bool isSilenced)
         {
-            var wanted = (source.Gain, source.Pitch, Paused: IsPaused || isSilenced);
+            if (voice is null)
+                return;
+
+            var wanted = Wanted(isSilenced);
             if (wanted != applied)
                 voice.Adjust(wanted.Gain, wanted.Pitch, wanted.Paused);
 
@@ -101,11 +124,13 @@ public sealed class AudioSource : Component
                 End();
         }
 
+        (float Gain, float Pitch, bool Paused) Wanted(bool isSilenced) => (source.Gain, source.Pitch, IsPaused || isSilenced);
+
         public void End()
         {
             (SecondsLeft, IsPaused) = (0, false);
             if (Sounding.Remove(this))
-                voice.Dispose();
+                voice?.Dispose();
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -26,7 +27,11 @@ public static class Physics2D
     static readonly Vector2 Gravity = new(0, -9.81f);
 
     /// <summary>Whether the simulation has been started by a body.</summary>
-    public static bool IsRunning => world is not null;
+    /// <remarks>
+    /// The world stands exactly while there are bodies. It is asked so, and the world is touched only in methods of its
+    /// own, so that a scene without bodies never loads the library that simulates.
+    /// </remarks>
+    public static bool IsRunning => Bodies.Count > 0;
 
     internal static void Join(Body2D body)
     {
@@ -62,22 +67,26 @@ public static class Physics2D
 
     internal static void Join(Collider collider)
     {
-        if (world is not null)
+        if (IsRunning)
             Attach(collider);
     }
 
     internal static void Leave(Collider collider)
     {
-        if (world is not null && Attached.ContainsKey(collider))
+        if (IsRunning && Attached.ContainsKey(collider))
             Detach(collider);
     }
 
     /// <summary>One fixed step: moves by code go in, the simulation runs, and its moves and contacts come out.</summary>
     internal static void Step(float seconds)
     {
-        if (world is null)
-            return;
+        if (IsRunning)
+            Advance(seconds);
+    }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Advance(float seconds)
+    {
         var steered = new List<(Body2D Body, AetherVector Velocity)>();
         foreach (var body in Bodies)
             Prepare(body, seconds, steered);
@@ -85,7 +94,7 @@ public static class Physics2D
         foreach (var collider in Attached.Keys.ToList())
             Refresh(collider);
 
-        world.Step(seconds);
+        world!.Step(seconds);
         foreach (var body in Bodies)
             Place(body);
 

@@ -1,8 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Combwright.Engine.Scenes;
 
 /// <summary>One behaviour of a scene object. A derived class overrides the steps that it needs.</summary>
+/// <remarks>Messages by name and copies field by field reach a component's members by reflection, so a trimmed build keeps them.</remarks>
+[DynamicallyAccessedMembers(Reflected)]
 public abstract partial class Component
 {
+    internal const DynamicallyAccessedMemberTypes Reflected = DynamicallyAccessedMemberTypes.PublicMethods
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
+        | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors;
+
     bool isCreated;
     bool hasStarted;
     bool isDestroyed;

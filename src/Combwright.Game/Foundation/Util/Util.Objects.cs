@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Combwright.Game.Foundation.Util;
@@ -35,6 +36,8 @@ public sealed partial class Util
     }
 
     /// <summary>Adds a component of the same type to the destination, with every field of the given one copied.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Every component type keeps its constructors and fields: see Component.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Every component type keeps its constructors and fields: see Component.")]
     public T CopyComponent<T>(T original, SceneObject destination) where T : Component
     {
         const BindingFlags Fields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;

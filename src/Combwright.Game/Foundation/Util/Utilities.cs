@@ -12,7 +12,6 @@ public static class Utilities
     public const string SDCardPath = "/sdcard/";
 
     // Quotes, backslashes and control characters are escaped; names in any script stay readable.
-    static readonly JsonSerializerOptions TextEscaping = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static double SystemTimeInMilliseconds => (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 
@@ -41,7 +40,7 @@ public static class Utilities
         _ => Convert.ToString(data, CultureInfo.InvariantCulture) ?? "",
     };
 
-    static string Quoted(string text) => JsonSerializer.Serialize(text, TextEscaping);
+    static string Quoted(string text) => $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 
     static IEnumerable<(string Key, object? Value)> Entries(IDictionary map)
     {

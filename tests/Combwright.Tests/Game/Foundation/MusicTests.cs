@@ -27,7 +27,7 @@ public sealed class MusicTests
     }
 
     [Fact]
-    public void Swapping_in_a_tune_restarts_it_where_asked_and_stopping_before_a_start_does_nothing()
+    public void Swapping_in_a_tune_restarts_it_where_asked_a_tune_replaced_in_its_own_frame_is_never_voiced_and_stopping_before_a_start_does_nothing()
     {
         using var game = Launch();
         var music = MusicManager.GetInstance()!;
@@ -37,15 +37,27 @@ public sealed class MusicTests
         music.SwapMusic(meadow, 7);
         game.Step();
 
-        Assert.Equal([(Tunes.Title, 0f), (meadow, 3f), (meadow, 7f)], game.Audio.Voices.Select(voice => (voice.Clip, voice.StartTime)));
-        Assert.Equal([true, true, false], game.Audio.Voices.Select(voice => voice.IsStopped));
+        Assert.Equal([(Tunes.Title, 0f), (meadow, 7f)], game.Audio.Voices.Select(voice => (voice.Clip, voice.StartTime)));
+        Assert.Equal([true, false], game.Audio.Voices.Select(voice => voice.IsStopped));
         Assert.Same(meadow, music.GetPlayingAudioClip());
 
         music.TurnOn(false, false);
         music.StopMusic();
         music.SwapMusic(Tunes.Title);
         Assert.Null(music.GetPlayingAudioClip());
-        Assert.Equal(3, game.Audio.Voices.Count);
+        game.Step();
+        Assert.Equal(2, game.Audio.Voices.Count);
+    }
+
+    [Fact]
+    public void A_level_opened_straight_voices_its_own_tune_and_never_the_title_that_the_music_player_opens_with()
+    {
+        using var game = TestGame.Launch("Main");
+        game.Step(2);
+
+        var voice = Assert.Single(game.Audio.Voices, voice => Tunes.All.Contains(voice.Clip));
+        Assert.Contains(voice.Clip, Tunes.Levels);
+        Assert.True(voice.IsAudible);
     }
 
     [Fact]
