@@ -53,10 +53,10 @@ public sealed class Runtime
         PointerRouter.EndEvents();
         Stage.RunFirstFrames();
         StepPhysics();
-        Stage.Step(static component => component.RunFrame());
+        Stage.Step(FrameSteps.Frame, static component => component.RunFrame());
         Scheduler.Advance();
         TweenHandle.AdvanceAll();
-        Stage.Step(static component => component.RunLateFrame());
+        Stage.Step(FrameSteps.LateFrame, static component => component.RunLateFrame());
         Stage.RunFirstFrames();
         Stage.Bury();
 
@@ -159,7 +159,7 @@ public sealed class Runtime
         physicsBacklog = Math.Min(physicsBacklog + Clock.Delta, MaxPhysicsBacklog);
         for (; physicsBacklog >= Clock.PhysicsDelta; physicsBacklog -= Clock.PhysicsDelta)
         {
-            Stage.Step(static component => component.RunPhysicsStep());
+            Stage.Step(FrameSteps.PhysicsStep, static component => component.RunPhysicsStep());
             Physics2D.Step(Clock.PhysicsDelta);
         }
     }

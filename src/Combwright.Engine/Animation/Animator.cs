@@ -9,6 +9,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     AnimationClip current = clips[0];
     float time;
 
+    // No transition was due when last looked for, and neither the state, the time nor a parameter has changed since.
+    bool isSettled;
+
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     /// <summary>The name of the clip that is playing, or that holds its last pose.</summary>
@@ -33,6 +36,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     public void SetFlag(string name, bool value)
     {
         _ = value ? raised.Add(name) : raised.Remove(name);
+        isSettled = false;
         if (IsRunning)
             FollowTransition();
     }
@@ -42,6 +46,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     {
         current = Array.Find(clips, clip => clip.Name == state) ?? throw new ArgumentException($"{this} has no state \"{state}\".");
         time = 0;
+        isSettled = false;
         Pose();
     }
 
@@ -64,7 +69,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     protected override void OnDisable()
     {
         raised.Clear();
-        current = clips[0];
+        (current, isSettled) = (clips[0], false);
     }
 
     protected override void OnFrame()
@@ -72,10 +77,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         if (time < current.Length || current.Loops)
         {
             time += IsRealTime ? Clock.RealDelta : Clock.Delta;
+            isSettled = false;
             Pose();
         }
 
-        FollowTransition();
+        if (!isSettled)
+            FollowTransition();
     }
 
     Animator Allow(Transition transition)
@@ -103,6 +110,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
             Play(transition.To);
             return;
         }
+
+        isSettled = true;
     }
 
     bool IsDue(Transition transition) =>

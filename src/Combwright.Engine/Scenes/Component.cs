@@ -3,12 +3,15 @@ using System.Diagnostics.CodeAnalysis;
 namespace Combwright.Engine.Scenes;
 
 /// <summary>One behaviour of a scene object. A derived class overrides the steps that it needs.</summary>
-/// <remarks>Messages by name and copies field by field reach a component's members by reflection, so a trimmed build keeps them.</remarks>
+/// <remarks>
+/// Messages by name, copies field by field and the search for overridden steps reach a component's members by reflection,
+/// so a trimmed build keeps them.
+/// </remarks>
 [DynamicallyAccessedMembers(Reflected)]
 public abstract partial class Component
 {
     internal const DynamicallyAccessedMemberTypes Reflected = DynamicallyAccessedMemberTypes.PublicMethods
-        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
+        | DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
         | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors;
 
     bool isCreated;

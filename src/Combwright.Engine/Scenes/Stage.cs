@@ -5,6 +5,9 @@ public static partial class Stage
 {
     internal static readonly List<SceneObject> roots = [];
     static readonly List<Component> Created = [];
+
+    // Those created that take a frame step, in the same order: most components take none.
+    static readonly List<Component> Stepping = [];
     static readonly List<Component> Starting = [];
     static readonly List<SceneObject> DoomedObjects = [];
     static readonly List<Component> DoomedComponents = [];
@@ -69,7 +72,12 @@ public static partial class Stage
         roots.Remove(root);
     }
 
-    internal static void Enlist(Component component) => Created.Add(component);
+    internal static void Enlist(Component component)
+    {
+        Created.Add(component);
+        if (component.Steps != FrameSteps.None)
+            Stepping.Add(component);
+    }
 
     internal static void AwaitFirstFrame(Component component) => Starting.Add(component);
 
@@ -96,12 +104,12 @@ public static partial class Stage
         Starting.Clear();
     }
 
-    internal static void Step(Action<Component> step)
+    internal static void Step(FrameSteps kind, Action<Component> step)
     {
-        for (var i = 0; i < Created.Count; i++)
+        for (var i = 0; i < Stepping.Count; i++)
         {
-            var component = Created[i];
-            if (component.TakesFrames && Admits(component.Owner))
+            var component = Stepping[i];
+            if ((component.Steps & kind) != 0 && component.TakesFrames && Admits(component.Owner))
                 Guard.Run(component, step);
         }
     }
@@ -132,6 +140,7 @@ public static partial class Stage
         DoomedObjects.Clear();
         DoomedComponents.Clear();
         Created.RemoveAll(static component => !component.IsAlive);
+        Stepping.RemoveAll(static component => !component.IsAlive);
     }
 
     static IEnumerable<SceneObject> ActiveRoots() => roots.Where(static root => root is { IsActiveInScene: true, IsDoomed: false });

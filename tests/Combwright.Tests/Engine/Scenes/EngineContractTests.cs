@@ -65,6 +65,33 @@ public sealed class EngineContractTests
         Assert.Equal(1, log.Count(line => line == "c first"));
     }
 
+    abstract class Stepper(List<string> log) : Component
+    {
+        protected List<string> Log => log;
+
+        protected override void OnLateFrame() => log.Add($"{GetType().Name} late");
+    }
+
+    sealed class InheritsItsSteps(List<string> log) : Stepper(log);
+
+    sealed class AddsAStep(List<string> log) : Stepper(log)
+    {
+        protected override void OnPhysicsStep() => Log.Add("AddsAStep physics");
+    }
+
+    [Fact]
+    public void A_step_overridden_by_a_base_class_runs_as_one_overridden_by_the_class_itself()
+    {
+        var log = new List<string>();
+        using var game = TestGame.With(() => [new("A", new InheritsItsSteps(log)), new("B", new AddsAStep(log))]);
+        log.Clear();
+        game.Play(0.1);
+
+        Assert.Contains("InheritsItsSteps late", log);
+        Assert.Contains("AddsAStep late", log);
+        Assert.Contains("AddsAStep physics", log);
+    }
+
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame()
     {
