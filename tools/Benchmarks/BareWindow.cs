@@ -4,10 +4,13 @@ using static SDL.SDL3;
 
 namespace Benchmarks;
 
-/// <summary>The least that a program can do to show a picture: a window with a renderer, one cleared frame, and nothing more.</summary>
+/// <summary>
+/// The least that a program can do to show a picture: a window with a renderer, one cleared frame, and nothing more. Asked
+/// to draw, it also draws one texture over the frame, which is what it costs a renderer to draw anything at all.
+/// </summary>
 static unsafe class BareWindow
 {
-    public static int Run(int width, int height)
+    public static int Run(int width, int height, bool draws)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -32,6 +35,9 @@ static unsafe class BareWindow
         SDL_ShowWindow(window);
         SDL_SetRenderDrawColor(renderer, 0x23, 0x2A, 0x5C, 0xFF);
         SDL_RenderClear(renderer);
+        if (draws)
+            DrawOneTexture(renderer);
+
         SDL_RenderPresent(renderer);
         Console.Error.WriteLine(GameWindow.FirstPictureLine);
 
@@ -46,6 +52,16 @@ static unsafe class BareWindow
         SDL_DestroyWindow(window);
         SDL_Quit();
         return 0;
+    }
+
+    static void DrawOneTexture(SDL_Renderer* renderer)
+    {
+        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, 1, 1);
+        var white = uint.MaxValue;
+        SDL_UpdateTexture(texture, null, (nint)(&white), sizeof(uint));
+        SDL_SetTextureAlphaModFloat(texture, 0.5f);
+        SDL_RenderTexture(renderer, texture, null, null);
+        SDL_DestroyTexture(texture);
     }
 
     const uint IdleMilliseconds = 16;

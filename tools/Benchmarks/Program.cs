@@ -6,7 +6,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 if (args is ["bare", .. var bareOptions])
 {
     var (width, height) = Options.Size(bareOptions);
-    return BareWindow.Run(width, height);
+    return BareWindow.Run(width, height, draws: bareOptions.Contains("--draw"));
 }
 
 if (args.Contains("--help"))
@@ -15,7 +15,7 @@ if (args.Contains("--help"))
         Measures the game's speed and prints a table of its figures beside their targets.
 
           benchmarks [--game PROGRAM] [--size WxH]   all figures; those of the window need PROGRAM, a published game, and a display
-          benchmarks bare [--size WxH]               opens the bare window that the game is compared with
+          benchmarks bare [--size WxH] [--draw]      opens the bare window that the game is compared with; asked to, it draws one texture
         """);
     return 0;
 }
@@ -30,8 +30,9 @@ if (Options.Value(args, "--game") is { } game)
     using var window = new WindowFigures(Path.GetFullPath(game), Options.Size(args), $"{largestMaster.World}-{largestMaster.Level}");
     var (gameLaunch, bareLaunch) = window.FirstPicture();
     table.Ratio("launch to first frame", gameLaunch.TotalMilliseconds, bareLaunch.TotalMilliseconds, "ms", most: 1.5);
-    var (gameSettled, bareSettled) = window.Settled();
-    table.Ratio($"peak memory in Master level {largestMaster.World}-{largestMaster.Level}", gameSettled.PeakBytes / Table.MiB, bareSettled.PeakBytes / Table.MiB, "MiB", most: 1.3);
+    var (gameSettled, bareSettled, drawingSettled) = window.Settled();
+    table.Ratio($"peak memory in Master level {largestMaster.World}-{largestMaster.Level}", gameSettled.PeakBytes / Table.MiB, bareSettled.PeakBytes / Table.MiB, "MiB", most: 1.3,
+        $"bare window with one texture drawn {drawingSettled.PeakBytes / Table.MiB:0.0} MiB");
     table.Below("processor use of a level left alone", gameSettled.ShareOfCore * 100, "% of a core", 3, $"bare window {bareSettled.ShareOfCore * 100:0.0} %");
 }
 else

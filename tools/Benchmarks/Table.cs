@@ -10,10 +10,10 @@ sealed class Table
     public bool AllMet => rows.TrueForAll(row => row.Met);
 
     /// <summary>A figure that may be at most so many times the bare window's.</summary>
-    public void Ratio(string what, double game, double bare, string unit, double most)
+    public void Ratio(string what, double game, double bare, string unit, double most, string note = "")
     {
         var ratio = game / bare;
-        rows.Add((what, $"{game:0.0} {unit}", $"{bare:0.0} {unit}", $"{ratio:0.00}", $"at most {most} x bare", ratio <= most, ""));
+        rows.Add((what, $"{game:0.0} {unit}", $"{bare:0.0} {unit}", $"{ratio:0.00}", $"at most {most} x bare", ratio <= most, note));
     }
 
     /// <summary>A figure that must stay under a limit.</summary>

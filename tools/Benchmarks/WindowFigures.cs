@@ -29,20 +29,26 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
         return (Median(games), Median(bares));
     }
 
-    /// <summary>Peak memory and the share of one core used once the picture stands, the medians of a few runs.</summary>
-    public (Settled Game, Settled Bare) Settled()
+    /// <summary>
+    /// Peak memory and the share of one core used once the picture stands, the medians of a few runs: of the game, of the bare
+    /// window, and of the bare window when it has drawn one texture.
+    /// </summary>
+    public (Settled Game, Settled Bare, Settled BareDrawing) Settled()
     {
-        var (games, bares) = (new List<Settled>(), new List<Settled>());
+        var (games, bares, drawings) = (new List<Settled>(), new List<Settled>(), new List<Settled>());
         for (var run = 0; run < SettledRuns; run++)
         {
             using (var launch = StartBare("--size", sizeText))
                 bares.Add(Watch(launch));
 
+            using (var launch = StartBare("--size", sizeText, "--draw"))
+                drawings.Add(Watch(launch));
+
             using (var launch = StartGame("--scene", "Main", "--level", level, "--size", sizeText))
                 games.Add(Watch(launch));
         }
 
-        return (Median(games), Median(bares));
+        return (Median(games), Median(bares), Median(drawings));
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
