@@ -29,9 +29,11 @@ public static class PuzzleScenes
     {
         if (world is < 1 or > Catalogue.WorldCount)
             return 0;
+
         var levels = Catalogue.World(world);
         if (level < 1 || level > levels.Count)
             return 0;
+
         var pieces = LevelText.ParsePieces(levels[level - 1].pieces).Count;
         var room = Math.Max(1, Gems.Pieces.Count - pieces + 1);
         return ((world - 1) * levels.Count + level - 1) * ColourStep % room;

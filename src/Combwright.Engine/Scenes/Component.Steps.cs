@@ -16,9 +16,12 @@ public abstract partial class Component
 {
     static readonly Dictionary<Type, FrameSteps> StepsOfKind = [];
 
+    static readonly (string Method, FrameSteps Step)[] Overridable =
+        [(nameof(OnFrame), FrameSteps.Frame), (nameof(OnLateFrame), FrameSteps.LateFrame), (nameof(OnPhysicsStep), FrameSteps.PhysicsStep)];
+
     /// <summary>
-    /// The frame steps that this kind of component overrides. Most components override none, and the stage, which walks
-    /// every component for each step, passes them by.
+    /// The frame steps that this kind of component overrides. Most components override none, and the stage walks only
+    /// those that override one.
     /// </summary>
     internal FrameSteps Steps { get; }
 
@@ -30,9 +33,12 @@ public abstract partial class Component
         {
             if (!StepsOfKind.TryGetValue(kind, out var steps))
             {
-                steps = (kind.GetMethod(nameof(OnFrame), Lookup, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? FrameSteps.None : FrameSteps.Frame)
-                    | (kind.GetMethod(nameof(OnLateFrame), Lookup, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? FrameSteps.None : FrameSteps.LateFrame)
-                    | (kind.GetMethod(nameof(OnPhysicsStep), Lookup, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? FrameSteps.None : FrameSteps.PhysicsStep);
+                foreach (var (method, step) in Overridable)
+                {
+                    if (kind.GetMethod(method, Lookup, Type.EmptyTypes)!.DeclaringType != typeof(Component))
+                        steps |= step;
+                }
+
                 StepsOfKind.Add(kind, steps);
             }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Combwright.Content.Scenes.Legacy;
 using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;

@@ -11,8 +11,6 @@ public static class Utilities
     /// <summary>A card path of the older devices; nothing here writes there.</summary>
     public const string SDCardPath = "/sdcard/";
 
-    // Quotes, backslashes and control characters are escaped; names in any script stay readable.
-
     public static double SystemTimeInMilliseconds => (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 
     public static float WorldWidth => 2 * Camera.Main.Size * Display.Aspect;
@@ -40,6 +38,7 @@ public static class Utilities
         _ => Convert.ToString(data, CultureInfo.InvariantCulture) ?? "",
     };
 
+    // Quotes, backslashes and control characters are escaped; names in any script stay readable.
     static string Quoted(string text) => $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 
     static IEnumerable<(string Key, object? Value)> Entries(IDictionary map)

@@ -25,7 +25,7 @@ public abstract class BaseController : Component
         if (DonotDestroyOnLoad.instance is not { IsAlive: true } && donotDestroyOnLoad is not null)
             Stage.Add(donotDestroyOnLoad());
 
-        // Tweens here need no mode switched for a flat scene.
+        // The engine's tweens are all flat, so no tween mode is switched here for a flat scene.
         CPlayerPrefs.useRijndael(true);
         numofEnterScene = CUtils.IncreaseNumofEnterScene(sceneName);
     }

@@ -55,24 +55,19 @@ public sealed partial class MainController : BaseController
     public void OnComplete(int numTile)
     {
         Log.Info($"MainController::OnComplete world={world} level={level} tiles={numTile}");
-
-        // A replay asked for while the board swept keeps the win, but the player is at the level again: it stays open to play.
-        var isReplayed = !IsBoardFull;
-        if (!isReplayed)
-            GameState.canPlay = false;
-
         SavePrefs();
         if (LevelController.GetUnlockLevel(world) == level)
             LevelController.SetUnlockLevel(world, level + 1);
 
-        if (!isReplayed)
-            Timer.Schedule(this, DialogDelay + DialogDelayPerTile * numTile, ShowCompleteDialog);
-
         LevelManager.AddWinningGame(world, level);
         LevelManager.SetTimeInSeconds(world, level, Clock.SceneTime - startTime);
-        if (isReplayed)
+
+        // A replay asked for while the board swept keeps the win, but the player is at the level again: it stays open to play.
+        if (!IsBoardFull)
             return;
 
+        GameState.canPlay = false;
+        Timer.Schedule(this, DialogDelay + DialogDelayPerTile * numTile, ShowCompleteDialog);
         var sounds = SoundFxManager.GetInstance();
         sounds?.Play(completedSound);
         sounds?.Play(completedSound2);

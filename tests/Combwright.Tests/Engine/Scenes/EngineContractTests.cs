@@ -67,7 +67,7 @@ public sealed class EngineContractTests
 
     abstract class Stepper(List<string> log) : Component
     {
-        protected List<string> Log => log;
+        protected List<string> Lines => log;
 
         protected override void OnLateFrame() => log.Add($"{GetType().Name} late");
     }
@@ -76,7 +76,7 @@ public sealed class EngineContractTests
 
     sealed class AddsAStep(List<string> log) : Stepper(log)
     {
-        protected override void OnPhysicsStep() => Log.Add("AddsAStep physics");
+        protected override void OnPhysicsStep() => Lines.Add("AddsAStep physics");
     }
 
     [Fact]
