@@ -14,17 +14,15 @@ sealed class DecayingSine
 
     public DecayingSine(float frequency, float level, float decay)
     {
-        var exponent = new Complex(-1.0 / decay, Math.Tau * frequency) / AudioClip.SampleRate;
+        // Each sample turns the point by this angle and brings it this much nearer the centre.
+        var (angle, shrink) = (Math.Tau * frequency / AudioClip.SampleRate, -1.0 / (decay * AudioClip.SampleRate));
         for (var lane = 0; lane < Generator.Lanes; lane++)
         {
-            var point = level * Complex.Exp(exponent * lane);
-            real[lane] = (float)point.Real;
-            imaginary[lane] = (float)point.Imaginary;
+            (real[lane], imaginary[lane]) = Point(level * Math.Exp(shrink * lane), angle * lane);
         }
 
-        var turn = Complex.Exp(exponent * Generator.Lanes);
-        turnReal = new Vector4((float)turn.Real);
-        turnImaginary = new Vector4((float)turn.Imaginary);
+        var (turnX, turnY) = Point(Math.Exp(shrink * Generator.Lanes), angle * Generator.Lanes);
+        (turnReal, turnImaginary) = (new Vector4(turnX), new Vector4(turnY));
     }
 
     public void AddTo(Span<Vector4> wave)
@@ -42,5 +40,11 @@ sealed class DecayingSine
         }
 
         (real, imaginary) = (x, y);
+    }
+
+    static (float X, float Y) Point(double radius, double angle)
+    {
+        var (sine, cosine) = Math.SinCos(angle);
+        return ((float)(radius * cosine), (float)(radius * sine));
     }
 }
