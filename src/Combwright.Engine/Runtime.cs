@@ -19,6 +19,7 @@ public sealed class Runtime
         Dice.Source = host.Random;
         Display.Apply(size);
         Clock.Start(host.Time);
+        Renderer.IsStale = true;
     }
 
     /// <summary>What the last frame drew.</summary>
@@ -62,17 +63,53 @@ public sealed class Runtime
 
         // Last, so that what the frame started is heard at once, and what it started and stopped is never made at all.
         AudioSource.AdvanceAll(isSilenced: false);
-        (Picture, previous) = (previous, Picture);
         UiCanvas.RefreshAll();
-        Renderer.Draw(Picture);
-        return !Picture.SameAs(previous);
+        return MakePicture();
     }
+
+    /// <summary>
+    /// Makes the picture again also in frames where nothing that it shows has changed, and logs an error if it comes out
+    /// otherwise: for tests, which thus find a change that does not say so.
+    /// </summary>
+    public bool ProvesStillFrames { get; init; }
 
     /// <summary>Tells every component that the app is closing, and saves.</summary>
     public void Quit()
     {
         Stage.Notify(static component => component.RunQuit());
         App.Prefs.Save();
+    }
+
+    // A frame at rest costs no drawing: the picture is made only when something in it may have changed.
+    bool MakePicture()
+    {
+        if (!Renderer.IsStale)
+        {
+            if (ProvesStillFrames)
+                ProveStill();
+
+            return false;
+        }
+
+        Renderer.IsStale = false;
+        (Picture, previous) = (previous, Picture);
+        Renderer.Draw(Picture);
+        return !Picture.SameAs(previous);
+    }
+
+    void ProveStill()
+    {
+        Renderer.Draw(previous);
+        if (previous.SameAs(Picture))
+            return;
+
+        var (before, after) = (Picture.Quads.ToArray(), previous.Quads.ToArray());
+        var first = Enumerable.Range(0, Math.Min(before.Length, after.Length)).FirstOrDefault(i => before[i] != after[i], -1);
+        var change = first >= 0 ? $"quad {first} was {before[first]} and became {after[first]}"
+            : before.Length != after.Length ? $"{before.Length} quads became {after.Length}"
+            : "its background or size changed";
+        Log.Error($"The picture changed with no change noted: {change}.");
+        (Picture, previous) = (previous, Picture);
     }
 
     void ReadEvents()

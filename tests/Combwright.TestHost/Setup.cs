@@ -15,6 +15,9 @@ public sealed record Setup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Makes the picture of every frame, also of those known to be unchanged, and fails on one that changed unnoted.</summary>
+    public bool ProvesStillFrames { get; init; } = true;
+
     /// <summary>Swaps a port for a scripted one.</summary>
     public Func<Host, Host> ChangeHost { get; init; } = host => host;
 

@@ -41,7 +41,7 @@ public sealed partial class TestGame : IDisposable
             Ads = new HouseAdNetwork(Time),
             Consent = new HouseConsent(Time, isInEuropeanRegion: settings["Consent:Region"] == "eea"),
         };
-        runtime = new Runtime(setup.ChangeHost(host), setup.Size);
+        runtime = new Runtime(setup.ChangeHost(host), setup.Size) { ProvesStillFrames = setup.ProvesStillFrames };
         setup.BeforeFirstScene();
         Stage.Load(scene ?? content.Scenes[0].Name);
         Step();

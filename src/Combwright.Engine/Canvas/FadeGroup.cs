@@ -4,7 +4,7 @@ namespace Combwright.Engine.Canvas;
 public sealed class FadeGroup : Component
 {
     /// <summary>Multiplies every colour in the group.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => Renderer.Change(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -16,5 +16,5 @@ public sealed class FadeGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>Switched off, the pointer passes through the group.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer { get; set => Renderer.Change(ref field, value); } = true;
 }

@@ -5,19 +5,19 @@ public sealed class UiCanvas : Component
 {
     static readonly List<UiCanvas> Running = [];
 
-    public Vector2 ReferenceResolution { get; set; } = new(640, 1136);
+    public Vector2 ReferenceResolution { get; set => Renderer.Change(ref field, value); } = new(640, 1136);
 
     /// <summary>
     /// 0 keeps the reference width, 1 the reference height, and values between blend the two. Unset, it keeps whichever lets
     /// the whole reference rectangle fit.
     /// </summary>
-    public float? Match { get; set; }
+    public float? Match { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>The camera among whose graphics it is sorted. Without one it lies over all cameras.</summary>
-    public Camera? Camera { get; set; }
+    public Camera? Camera { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>Higher is drawn later. A world graphic's sorting order counts on the same scale.</summary>
-    public int Order { get; set; }
+    public int Order { get; set => Renderer.Change(ref field, value); }
 
     internal Camera Viewer => Camera ?? Camera.Main;
 

@@ -24,25 +24,25 @@ public sealed class Camera : Component
     /// <summary>The running cameras, in the order in which they were enabled.</summary>
     public static IReadOnlyList<Camera> All => Running;
 
-    public bool IsOrthographic { get; set; } = true;
+    public bool IsOrthographic { get; set => Renderer.Change(ref field, value); } = true;
 
     /// <summary>Half the visible height of an orthographic camera, in world units.</summary>
-    public float Size { get; set; } = 5.68f;
+    public float Size { get; set => Renderer.Change(ref field, value); } = 5.68f;
 
     /// <summary>The vertical angle of a perspective camera, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set => Renderer.Change(ref field, value); } = 60;
 
     /// <summary>A camera of greater depth draws over the others.</summary>
-    public int Depth { get; set; }
+    public int Depth { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>One bit for each <see cref="SceneObject.Layer"/> that it sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public int LayerMask { get; set => Renderer.Change(ref field, value); } = ~0;
 
     /// <summary>What the main camera shows where nothing is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
+    public Color Background { get; set => Renderer.Change(ref field, value); } = Color.Black;
 
     /// <summary>Draws only into snapshots, not onto the display.</summary>
-    public bool IsOffScreen { get; set; }
+    public bool IsOffScreen { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>What the camera sees of the plane at z = 0.</summary>
     public Rect View => Rect.Between(ScreenToWorld(Vector2.Zero).XY, ScreenToWorld(Display.Size).XY);

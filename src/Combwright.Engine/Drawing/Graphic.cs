@@ -15,16 +15,16 @@ public abstract class Graphic : Component
     float fadeSeconds;
     double fadeStart;
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Renderer.Change(ref field, value); } = Color.White;
 
     /// <summary>Under a canvas: its rectangle takes the pointer, and keeps it from whatever lies behind.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>Outside a canvas: a named layer is drawn over the unnamed one, and named ones in the order of their names.</summary>
-    public string SortingLayer { get; set; } = "";
+    public string SortingLayer { get; set => Renderer.Change(ref field, value); } = "";
 
     /// <summary>Outside a canvas: the place within the sorting layer; higher is drawn later.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>The alpha reached by <see cref="FadeTo"/>, which multiplies that of the colour.</summary>
     public float Fade => fadeSeconds <= 0 ? fadeTo : float.Lerp(fadeFrom, fadeTo, Ease.Linear.At((float)(Clock.ExactRealTime - fadeStart) / fadeSeconds));
@@ -36,7 +36,11 @@ public abstract class Graphic : Component
     protected virtual Rect Area => Transform.Rect;
 
     /// <summary>Fades to an alpha over some real time; over none, at once.</summary>
-    public void FadeTo(float alpha, float seconds) => (fadeFrom, fadeTo, fadeSeconds, fadeStart) = (Fade, alpha, seconds, Clock.ExactRealTime);
+    public void FadeTo(float alpha, float seconds)
+    {
+        (fadeFrom, fadeTo, fadeSeconds, fadeStart) = (Fade, alpha, seconds, Clock.ExactRealTime);
+        Renderer.Invalidate();
+    }
 
     internal void Draw(DrawList list, in Matrix3x2 toScreen, Color tint, Rect clip)
     {
@@ -52,6 +56,11 @@ public abstract class Graphic : Component
             paintedScale = new Vector2(NextHalfOctave(scale.X), NextHalfOctave(scale.Y));
 
         (lastToScreen, lastScale) = (toScreen, scale);
+
+        // Until it has stood still for a frame it is drawn again, for then it is painted sharp; so is a fade until it ends.
+        if (!keepsSize || !keepsPlace || Clock.ExactRealTime - fadeStart < fadeSeconds)
+            Renderer.Invalidate();
+
         var colour = tint * Color;
         Draw(list, new Placement(toScreen, paintedScale, keepsSize && keepsPlace, colour.WithAlpha(colour.A * Fade), clip));
     }

@@ -9,16 +9,16 @@ public sealed class Label(string text = "", float fontSize = 32) : Graphic
     TextBlock? block;
     (string, FontWeight, TextAlign, bool, float, Vector2) laidOutFor;
 
-    public string Text { get; set; } = text;
+    public string Text { get; set => Renderer.Change(ref field, value); } = text;
 
     /// <summary>The height of an em, in the object's own units.</summary>
-    public float FontSize { get; set; } = fontSize;
+    public float FontSize { get; set => Renderer.Change(ref field, value); } = fontSize;
 
-    public FontWeight Weight { get; set; }
+    public FontWeight Weight { get; set => Renderer.Change(ref field, value); }
 
-    public TextAlign Align { get; set; }
+    public TextAlign Align { get; set => Renderer.Change(ref field, value); }
 
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>The width that the text would take without wrapping or shrinking.</summary>
     public float PreferredWidth => new TextBlock(Text, Weight, Align, float.MaxValue).Size.X * FontSize;

@@ -40,7 +40,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
     public bool PlaysOnEnable { get; init; }
 
     /// <summary>Switched off, it throws nothing even while it plays.</summary>
-    public bool Emits { get; set; } = true;
+    public bool Emits { get; set => Renderer.Change(ref field, value); } = true;
 
     public bool IsPlaying { get; private set; }
 
@@ -53,7 +53,11 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
     /// <summary>Stops throwing; what is in the air flies on.</summary>
     public void Stop() => IsPlaying = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        particles.Clear();
+        Renderer.Invalidate();
+    }
 
     protected override void OnEnable()
     {
@@ -69,6 +73,9 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
 
     protected override void OnFrame()
     {
+        if (IsBusy)
+            Renderer.Invalidate();
+
         var delta = Clock.Delta;
         if (IsPlaying)
         {

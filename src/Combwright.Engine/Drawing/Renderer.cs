@@ -7,6 +7,22 @@ static class Renderer
     static readonly List<IImmediateGui> Guis = [];
     static Camera? snapshotCamera;
 
+    /// <summary>Whether the display's picture may be out of date: something drawn, or the way it is drawn, has changed.</summary>
+    internal static bool IsStale { get; set; } = true;
+
+    /// <summary>Notes a change to what is drawn, so that the next frame makes its picture anew.</summary>
+    internal static void Invalidate() => IsStale = true;
+
+    /// <summary>Sets a property that shows in the picture, noting the change if it is one.</summary>
+    internal static void Change<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+
+        property = value;
+        IsStale = true;
+    }
+
     public static void Draw(DrawList list)
     {
         PointerTargets.Clear();
@@ -65,8 +81,13 @@ static class Renderer
         {
             if (component is Graphic { IsRunning: true } graphic)
                 GatherForCameras(graphic, tint);
-            else if (component is IImmediateGui drawer && component.TakesFrames && Stage.Admits(part))
-                Guis.Add(drawer);
+            else if (component is IImmediateGui drawer)
+            {
+                // What such a component draws is known only by asking it, so while there is one every frame is made anew.
+                Invalidate();
+                if (component.TakesFrames && Stage.Admits(part))
+                    Guis.Add(drawer);
+            }
         }
 
         foreach (var child in part.children)

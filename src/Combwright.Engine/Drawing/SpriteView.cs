@@ -4,9 +4,9 @@ namespace Combwright.Engine.Drawing;
 /// <remarks>Given a material, it shows the material's window of the texture, at that share of the natural size.</remarks>
 public sealed class SpriteView(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => Renderer.Change(ref field, value); } = sprite;
 
-    public Material? Material { get; set; }
+    public Material? Material { get; set => Renderer.Change(ref field, value); }
 
     protected override Rect Area
     {

@@ -26,5 +26,6 @@ public static class Display
         Height = Math.Max(1, size.Height);
         Dpi = size.Dpi;
         safeArea = size.SafeArea is { Width: > 0, Height: > 0 } ? size.SafeArea : null;
+        Renderer.Invalidate();
     }
 }

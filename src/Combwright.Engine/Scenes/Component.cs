@@ -147,6 +147,7 @@ public abstract partial class Component
             return;
 
         IsRunning = running;
+        Renderer.Invalidate();
         if (running && !hasStarted)
             Stage.AwaitFirstFrame(this);
 

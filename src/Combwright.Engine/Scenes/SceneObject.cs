@@ -35,7 +35,7 @@ public sealed partial class SceneObject
     public int Layer
     {
         get => layer ?? Parent?.Layer ?? 0;
-        set => layer = value;
+        set => Renderer.Change(ref layer, value);
     }
 
     /// <summary>The object's own switch.</summary>
@@ -84,6 +84,7 @@ public sealed partial class SceneObject
         if (parent is null && wasStaged)
             Stage.AddRoot(this);
 
+        Renderer.Invalidate();
         Transform.Invalidate();
         if (keepWorldPlace)
             (Transform.Position, Transform.WorldScale) = (position, scale);

@@ -64,12 +64,14 @@ public static partial class Stage
     {
         root.IsStagedRoot = true;
         roots.Add(root);
+        Renderer.Invalidate();
     }
 
     internal static void RemoveRoot(SceneObject root)
     {
         root.IsStagedRoot = false;
         roots.Remove(root);
+        Renderer.Invalidate();
     }
 
     internal static void Enlist(Component component)

@@ -135,6 +135,7 @@ public sealed class Transform
             return;
 
         property = value;
+        Renderer.Invalidate();
         Invalidate();
     }
 
