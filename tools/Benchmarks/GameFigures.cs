@@ -33,15 +33,22 @@ static class GameFigures
         var from = TestGame.PixelOf(piece.tiles[0].Owner);
         var slots = TileRegion.instance.slots.Keys.Select(TestGame.PixelOfSlot).ToArray();
         game.Press(from);
-        Warm(() => game.MoveTo(slots[0]));
+
+        // Between slots as well as over them, so that the matches come and go. The warming moves too, or nothing is drawn.
+        Vector2 Stop(int frame)
+        {
+            var (a, b) = (slots[frame / 2 % slots.Length], slots[(frame / 2 + 1) % slots.Length]);
+            return frame % 2 == 0 ? a : Vector2.Lerp(a, b, 0.5f);
+        }
+
+        var warming = 0;
+        Warm(() => game.MoveTo(Stop(warming++)));
 
         var times = new List<double>(DragFrames);
         long allocated = 0;
         for (var frame = 0; frame < DragFrames; frame++)
         {
-            // Between slots as well as over them, so that the matches come and go.
-            var (a, b) = (slots[frame / 2 % slots.Length], slots[(frame / 2 + 1) % slots.Length]);
-            var to = frame % 2 == 0 ? a : Vector2.Lerp(a, b, 0.5f);
+            var to = Stop(frame);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             game.MoveTo(to);
