@@ -19,7 +19,6 @@ public sealed class Runtime
         Dice.Source = host.Random;
         Display.Apply(size);
         Clock.Start(host.Time);
-        Renderer.IsStale = true;
     }
 
     /// <summary>What the last frame drew.</summary>

@@ -27,13 +27,15 @@ public abstract class Graphic : Component
     public int SortingOrder { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>The alpha reached by <see cref="FadeTo"/>, which multiplies that of the colour.</summary>
-    public float Fade => fadeSeconds <= 0 ? fadeTo : float.Lerp(fadeFrom, fadeTo, Ease.Linear.At((float)(Clock.ExactRealTime - fadeStart) / fadeSeconds));
+    public float Fade => IsFading ? float.Lerp(fadeFrom, fadeTo, Ease.Linear.At((float)(Clock.ExactRealTime - fadeStart) / fadeSeconds)) : fadeTo;
 
     /// <summary>The upright box around the picture, in world units.</summary>
     public Rect Bounds => Transform.ToWorld(Area);
 
     /// <summary>The rectangle that the picture fills, in the object's own units.</summary>
     protected virtual Rect Area => Transform.Rect;
+
+    bool IsFading => Clock.ExactRealTime - fadeStart < fadeSeconds;
 
     /// <summary>Fades to an alpha over some real time; over none, at once.</summary>
     public void FadeTo(float alpha, float seconds)
@@ -58,7 +60,7 @@ public abstract class Graphic : Component
         (lastToScreen, lastScale) = (toScreen, scale);
 
         // Until it has stood still for a frame it is drawn again, for then it is painted sharp; so is a fade until it ends.
-        if (!keepsSize || !keepsPlace || Clock.ExactRealTime - fadeStart < fadeSeconds)
+        if (!keepsSize || !keepsPlace || IsFading)
             Renderer.Invalidate();
 
         var colour = tint * Color;

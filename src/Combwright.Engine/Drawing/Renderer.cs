@@ -13,14 +13,15 @@ static class Renderer
     /// <summary>Notes a change to what is drawn, so that the next frame makes its picture anew.</summary>
     internal static void Invalidate() => IsStale = true;
 
-    /// <summary>Sets a property that shows in the picture, noting the change if it is one.</summary>
-    internal static void Change<T>(ref T property, T value)
+    /// <summary>Sets a property that shows in the picture, noting the change if it is one; tells whether it was.</summary>
+    internal static bool Change<T>(ref T property, T value)
     {
         if (EqualityComparer<T>.Default.Equals(property, value))
-            return;
+            return false;
 
         property = value;
-        IsStale = true;
+        Invalidate();
+        return true;
     }
 
     public static void Draw(DrawList list)

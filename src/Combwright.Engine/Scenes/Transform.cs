@@ -129,14 +129,10 @@ public sealed class Transform
     static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         new(scale.X == 0 ? 0 : value.X / scale.X, scale.Y == 0 ? 0 : value.Y / scale.Y, scale.Z == 0 ? 0 : value.Z / scale.Z);
 
-    void Change<T>(ref T property, T value) where T : IEquatable<T>
+    void Change<T>(ref T property, T value)
     {
-        if (property.Equals(value))
-            return;
-
-        property = value;
-        Renderer.Invalidate();
-        Invalidate();
+        if (Renderer.Change(ref property, value))
+            Invalidate();
     }
 
     void Update()
