@@ -23,8 +23,23 @@ public sealed partial class SceneObject
     /// <summary>The first such component on this object or, failing that, on its nearest parent that has one.</summary>
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
-    /// <summary>The first such component on this object or anywhere under it.</summary>
-    public T? FindBelow<T>(bool includeInactive = false) where T : class => FindAllBelow<T>(includeInactive).FirstOrDefault();
+    /// <summary>The first such component on this object or anywhere under it, parents before children.</summary>
+    public T? FindBelow<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDoomed)
+                return match;
+        }
+
+        foreach (var child in children)
+        {
+            if ((includeInactive || (child.Active && !child.IsDoomed)) && child.FindBelow<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     /// <summary>Every such component on this object and under it, parents before children.</summary>
     public List<T> FindAllBelow<T>(bool includeInactive = false) where T : class =>

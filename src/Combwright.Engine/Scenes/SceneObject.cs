@@ -4,6 +4,8 @@ namespace Combwright.Engine.Scenes;
 /// <remarks>A new object is off the stage, and no step of it runs, until its scene opens or it is put under a staged parent.</remarks>
 public sealed partial class SceneObject
 {
+    static readonly Stack<List<Component>> SpareLists = [];
+
     internal readonly List<Component> components = [];
     internal readonly List<SceneObject> children = [];
     int? layer;
@@ -140,12 +142,15 @@ public sealed partial class SceneObject
         Detach();
     }
 
-    // The whole tree settles first, so that a creation step finds its neighbours active.
+    // The whole tree settles first, so that a creation step finds its neighbours active. A step may switch other objects,
+    // so each switch that is under way holds a list of its own; they are kept, as objects are switched in every drag.
     void Refresh()
     {
-        var affected = new List<Component>();
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
         SettleActivity(affected);
         affected.ForEach(static component => component.Sync());
+        affected.Clear();
+        SpareLists.Push(affected);
     }
 
     void Detach()

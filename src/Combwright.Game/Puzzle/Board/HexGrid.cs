@@ -23,15 +23,22 @@ public static class HexGrid
     /// <summary>The placement rule: the cells of a shape once its first cell has moved to <paramref name="anchor"/>.</summary>
     public static List<Cell> Move(IReadOnlyList<Cell> shape, Cell anchor)
     {
-        // An odd move swaps the high and the low columns, so every other column of the shape slips by a row.
-        var slip = int.IsEvenInteger(anchor.Column - shape[0].Column) ? 0 : int.IsOddInteger(anchor.Column) ? 1 : -1;
-        var moved = new List<Cell>(shape.Count);
-        foreach (var cell in shape)
-        {
-            var offset = cell - shape[0];
-            moved.Add(anchor + offset + (0, int.IsOddInteger(offset.Column) ? slip : 0));
-        }
-
+        var moved = new List<Cell>(shape);
+        MoveInPlace(moved, anchor);
         return moved;
+    }
+
+    /// <summary>The placement rule applied to a shape's own cells.</summary>
+    public static void MoveInPlace(List<Cell> shape, Cell anchor)
+    {
+        var first = shape[0];
+
+        // An odd move swaps the high and the low columns, so every other column of the shape slips by a row.
+        var slip = int.IsEvenInteger(anchor.Column - first.Column) ? 0 : int.IsOddInteger(anchor.Column) ? 1 : -1;
+        for (var i = 0; i < shape.Count; i++)
+        {
+            var offset = shape[i] - first;
+            shape[i] = anchor + offset + (0, int.IsOddInteger(offset.Column) ? slip : 0);
+        }
     }
 }

@@ -114,10 +114,11 @@ public partial class Piece
     public static void ResetMatchColor()
     {
         var pool = Pooler();
-        foreach (var highlight in MonoUtils.instance.highlightsTransform.Children.ToArray())
+        var highlights = MonoUtils.instance.highlightsTransform.Children;
+        for (var i = 0; i < highlights.Count; i++)
         {
-            if (highlight.Active)
-                pool.Push(highlight);
+            if (highlights[i].Active)
+                pool.Push(highlights[i]);
         }
     }
 

@@ -6,6 +6,9 @@ public sealed partial class TileRegion
     /// <summary>How near, in board scales, the anchor must come to a free slot to be aimed at it.</summary>
     const float SnapReach = 1.5f;
 
+    // Where the carried piece's cells would go; kept from move to move, so that following the finger makes no garbage.
+    readonly List<Cell> aimedCells = [];
+
     /// <summary>Whether the piece, where it is, would cover only free slots; fills its matches and lights them.</summary>
     public bool CheckMatch(Piece piece)
     {
@@ -20,11 +23,11 @@ public sealed partial class TileRegion
         }
 
         Piece.ResetMatchColor();
-        piece.matches = [];
+        piece.matches.Clear();
         if (nearest is null || best >= SnapReach * Transform.LocalScale.X)
             return false;
 
-        foreach (var cell in GetMatchPositions(piece, nearest.position))
+        foreach (var cell in GetMatchPositions(piece, nearest.position, aimedCells))
         {
             if (!slots.TryGetValue(cell, out var slot) || slot.hasCover)
                 return false;

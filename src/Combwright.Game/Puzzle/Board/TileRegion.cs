@@ -39,8 +39,19 @@ public sealed partial class TileRegion : Component, IOnCustomAspectRatioSwitcher
     static Vector3 GetLocalPosition(Cell cell) => HexGrid.Centre(cell).WithZ();
 
     /// <summary>The board cells that a piece covers with its anchor on <paramref name="centerPosition"/>.</summary>
-    public static List<Cell> GetMatchPositions(Piece piece, Cell centerPosition) =>
-        HexGrid.Move([.. piece.tilePositions.Select(offset => piece.tileCenter.position + offset)], centerPosition);
+    public static List<Cell> GetMatchPositions(Piece piece, Cell centerPosition) => GetMatchPositions(piece, centerPosition, []);
+
+    /// <summary>The same cells, written into a list of the caller's.</summary>
+    static List<Cell> GetMatchPositions(Piece piece, Cell centerPosition, List<Cell> cells)
+    {
+        var centre = piece.tileCenter.position;
+        cells.Clear();
+        foreach (var offset in piece.tilePositions)
+            cells.Add(centre + offset);
+
+        HexGrid.MoveInPlace(cells, centerPosition);
+        return cells;
+    }
 
     /// <summary>Builds the board, its pieces and the tray for a level.</summary>
     public void Load(GameLevel gameLevel)

@@ -186,4 +186,59 @@ public sealed class EngineContractTests
 
         Assert.Equal(drawn, game.FramesDrawn);
     }
+
+    sealed class Mark(string name) : Component
+    {
+        public override string ToString() => name;
+    }
+
+    [Fact]
+    public void A_search_below_finds_parents_before_children_and_passes_over_what_is_off_or_removed()
+    {
+        var removed = new Mark("removed");
+        var (off, deep, later) = (new SceneObject("Off", new Mark("off")), new SceneObject("Deep", new Mark("deep")), new SceneObject("Later", new Mark("later")));
+        var root = new SceneObject("Root", removed).Holding(off, new SceneObject("First").Holding(deep), later);
+        using var game = TestGame.With(() => [root]);
+        off.Active = false;
+        removed.Remove();
+
+        Assert.Equal("deep", root.FindBelow<Mark>()?.ToString());
+        Assert.Equal("off", root.FindBelow<Mark>(includeInactive: true)?.ToString());
+        Assert.Equal(["deep", "later"], root.FindAllBelow<Mark>().Select(mark => mark.ToString()));
+    }
+
+    sealed class SwitchesOnEnable(SceneObject other, List<string> log) : Component
+    {
+        protected override void OnEnable()
+        {
+            log.Add($"{Owner.Name} on");
+            other.Active = !other.Active;
+        }
+
+        protected override void OnDisable() => log.Add($"{Owner.Name} off");
+    }
+
+    sealed class Logs(List<string> log) : Component
+    {
+        protected override void OnEnable() => log.Add($"{Owner.Name} on");
+
+        protected override void OnDisable() => log.Add($"{Owner.Name} off");
+    }
+
+    [Fact]
+    public void An_object_switched_while_another_is_being_switched_on_hears_of_it_once()
+    {
+        var log = new List<string>();
+        var (other, sibling) = (new SceneObject("Other", new Logs(log)), new SceneObject("Sibling", new Logs(log)));
+        var switching = new SceneObject("Switching").Holding(new SceneObject("Child", new SwitchesOnEnable(other, log)), sibling);
+        using var game = TestGame.With(() => [switching, other]);
+        switching.Active = false;
+        Assert.False(other.Active);
+        log.Clear();
+
+        switching.Active = true;
+
+        Assert.Equal(["Child on", "Other on", "Sibling on"], log);
+        Assert.True(other.Active);
+    }
 }
