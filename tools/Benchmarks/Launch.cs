@@ -62,6 +62,18 @@ sealed class Launch : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public int Id => process.Id;
+
+    /// <summary>What the program has written to its error stream so far, line by line.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (lines)
+                return [.. lines];
+        }
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)

@@ -7,6 +7,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
     const int SettledRuns = 3;
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan PlaySpan = TimeSpan.FromSeconds(20);
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("combwright-bench-");
     readonly string sizeText = $"{size.Width}x{size.Height}";
@@ -31,11 +32,12 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
 
     /// <summary>
     /// Peak memory and the share of one core used once the picture stands, the medians of a few runs: of the game, of the bare
-    /// window, and of the bare window when it has drawn one texture.
+    /// window, and of the bare window when it has drawn one texture. Where xdotool is at hand, the level is then played, a
+    /// piece carried over the board for a while, and the game's peak taken again: none when it is not.
     /// </summary>
-    public (Settled Game, Settled Bare, Settled BareDrawing) Settled()
+    public (Settled Game, Settled Bare, Settled BareDrawing, long? PlayedPeakBytes) Settled()
     {
-        var (games, bares, drawings) = (new List<Settled>(), new List<Settled>(), new List<Settled>());
+        var (games, bares, drawings, played) = (new List<Settled>(), new List<Settled>(), new List<Settled>(), new List<long>());
         for (var run = 0; run < SettledRuns; run++)
         {
             using (var launch = StartBare("--size", sizeText))
@@ -45,10 +47,18 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
                 drawings.Add(Watch(launch));
 
             using (var launch = StartGame("--scene", "Main", "--level", level, "--size", sizeText))
+            {
                 games.Add(Watch(launch));
+                if (Hands.CanPlay)
+                {
+                    Hands.Drag(launch.Id, launch.Lines, PlaySpan);
+                    Thread.Sleep(Settling);
+                    played.Add(launch.PeakBytes);
+                }
+            }
         }
 
-        return (Median(games), Median(bares), Median(drawings));
+        return (Median(games), Median(bares), Median(drawings), played.Count == 0 ? null : played.Order().ElementAt(played.Count / 2));
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
