@@ -8,6 +8,7 @@ namespace Benchmarks;
 static partial class Hands
 {
     const int StepMilliseconds = 16;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     public static bool CanPlay { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
@@ -54,11 +55,17 @@ static partial class Hands
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
 
+        // Its answers are a line or two, which fit in the pipes while it runs.
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed: {errors}");
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} did not finish within {Patience.TotalSeconds} s.");
+        }
+
+        return process.ExitCode == 0
+            ? process.StandardOutput.ReadToEnd()
+            : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed: {process.StandardError.ReadToEnd()}");
     }
 
     [GeneratedRegex(@"TileRegion::Ready \S+ press=(-?\d+),(-?\d+) lifted=(-?\d+),(-?\d+) slot=(-?\d+),(-?\d+)")]
