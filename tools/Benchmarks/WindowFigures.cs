@@ -58,7 +58,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
             }
         }
 
-        return (Median(games), Median(bares), Median(drawings), played.Count == 0 ? null : played.Order().ElementAt(played.Count / 2));
+        return (Median(games), Median(bares), Median(drawings), played.Count == 0 ? null : Median(played));
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
@@ -76,10 +76,10 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
         return new Settled(launch.PeakBytes, used / IdleSpan);
     }
 
-    static TimeSpan Median(List<TimeSpan> values) => values.Order().ElementAt(values.Count / 2);
+    static T Median<T>(IReadOnlyCollection<T> values) => values.Order().ElementAt(values.Count / 2);
 
     static Settled Median(List<Settled> values) =>
-        new(values.Select(value => value.PeakBytes).Order().ElementAt(values.Count / 2), values.Select(value => value.ShareOfCore).Order().ElementAt(values.Count / 2));
+        new(Median([.. values.Select(value => value.PeakBytes)]), Median([.. values.Select(value => value.ShareOfCore)]));
 
     Launch StartGame(params string[] arguments) =>
         Launch.Start(game, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, .. arguments]);

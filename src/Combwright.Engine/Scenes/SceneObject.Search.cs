@@ -34,7 +34,7 @@ public sealed partial class SceneObject
 
         foreach (var child in children)
         {
-            if ((includeInactive || (child.Active && !child.IsDoomed)) && child.FindBelow<T>(includeInactive) is { } found)
+            if (IsSearched(child, includeInactive) && child.FindBelow<T>(includeInactive) is { } found)
                 return found;
         }
 
@@ -67,11 +67,14 @@ public sealed partial class SceneObject
             tree.Add(part);
             foreach (var child in part.children)
             {
-                if (includeInactive || (child.Active && !child.IsDoomed))
+                if (IsSearched(child, includeInactive))
                     Gather(child);
             }
         }
     }
+
+    // A search goes past what is switched off, or about to be destroyed, unless asked to take in what is off.
+    static bool IsSearched(SceneObject child, bool includeInactive) => includeInactive || (child.Active && !child.IsDoomed);
 
     /// <summary>Delivers a message to each of this object's components that implements it. No receiver is required.</summary>
     public void Send<TMessage>(Action<TMessage> deliver) where TMessage : class
