@@ -105,10 +105,11 @@ static class Launcher
         var runtime = new Runtime(host, size);
         Stage.Load(scene);
         runtime.Frame();
-        var rasters = runtime.Picture.Quads.ToArray().Select(quad => quad.Raster).Where(raster => raster.Sprite is not null).Distinct().ToArray();
-        var pictures = new SKBitmap[rasters.Length];
-        Parallel.For(0, rasters.Length, index => pictures[index] = rasters[index].Paint());
-        return (runtime, rasters.Zip(pictures).ToDictionary());
+        var rasters = runtime.Picture.Quads.ToArray().Select(quad => quad.Raster).Where(raster => raster.Sprite is not null).Distinct();
+
+        // On this thread alone: they are painted well before the renderer is up, and threads taken from the pool to share
+        // the work would each keep a heap of the painter's memory for the rest of the run.
+        return (runtime, rasters.ToDictionary(raster => raster, raster => raster.Paint()));
     }
 
     static string UserDataFolder() =>

@@ -9,6 +9,9 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
     static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(5);
     public static readonly TimeSpan PlaySpan = TimeSpan.FromSeconds(20);
 
+    // What the game's log says where it has no sound device.
+    const string SilenceNotice = "No sound device";
+
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("combwright-bench-");
     readonly string sizeText = $"{size.Width}x{size.Height}";
     int runs;
@@ -33,11 +36,13 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
     /// <summary>
     /// Peak memory and the share of one core used once the picture stands, the medians of a few runs: of the game, of the bare
     /// window, and of the bare window when it has drawn one texture. Where xdotool is at hand, the level is then played, a
-    /// piece carried over the board for a while, and the game's peak taken again: none when it is not.
+    /// piece carried over the board for a while, and the game's peak taken again: none when it is not. Last, whether the game
+    /// found no sound device, and so played no music.
     /// </summary>
-    public (Settled Game, Settled Bare, Settled BareDrawing, long? PlayedPeakBytes) Settled()
+    public (Settled Game, Settled Bare, Settled BareDrawing, long? PlayedPeakBytes, bool IsSilent) Settled()
     {
         var (games, bares, drawings, played) = (new List<Settled>(), new List<Settled>(), new List<Settled>(), new List<long>());
+        var isSilent = false;
         for (var run = 0; run < SettledRuns; run++)
         {
             using (var launch = StartBare("--size", sizeText))
@@ -49,6 +54,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
             using (var launch = StartGame("--scene", "Main", "--level", level, "--size", sizeText))
             {
                 games.Add(Watch(launch));
+                isSilent |= launch.Lines.Any(line => line.StartsWith(SilenceNotice, StringComparison.Ordinal));
                 if (Hands.CanPlay)
                 {
                     Hands.Drag(launch.Id, launch.Lines, PlaySpan);
@@ -58,7 +64,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
             }
         }
 
-        return (Median(games), Median(bares), Median(drawings), played.Count == 0 ? null : Median(played));
+        return (Median(games), Median(bares), Median(drawings), played.Count == 0 ? null : Median(played), isSilent);
     }
 
     public void Dispose() => scratch.Delete(recursive: true);

@@ -4,7 +4,7 @@ using static Combwright.Content.Sounds.Synthesis.Instrument;
 
 namespace Combwright.Content.Sounds;
 
-/// <summary>The music: seamless loops of sixteen bars, written in eighth notes, four bars to a line.</summary>
+/// <summary>The music: seamless loops of sixteen bars, written in eighth notes, four bars to a line, played out as they are heard.</summary>
 public static class Tunes
 {
     // Music plays at a quarter of full volume unless the player raises it, so it is stored much louder than the effects.
@@ -77,10 +77,17 @@ public static class Tunes
             .Figure(Pad, 0.09f, "1+2+3")
             .Figure(Bass, 0.27f, "0 . - 0 . - 0 -"));
 
-    static AudioClip Tune(string name, float length, string progression, Action<Song> arrange) => new(name, length, () =>
+    static AudioClip Tune(string name, float length, string progression, Action<Song> arrange)
     {
-        var score = new Score();
-        arrange(new Song(score, length, progression));
-        return Mixdown.Loop(score, length, Peak, Room);
-    });
+        // Each voice plays a score of its own, for its sounds keep their place in it as they play.
+        Score Arrange()
+        {
+            var score = new Score();
+            arrange(new Song(score, length, progression));
+            return score;
+        }
+
+        var gain = new Lazy<float>(() => Peak / Performance.Loudest(Arrange(), length, Room));
+        return AudioClip.Endless(name, length, startTime => new Performance(Arrange(), length, Room, gain.Value, startTime));
+    }
 }

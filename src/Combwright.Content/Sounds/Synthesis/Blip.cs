@@ -10,8 +10,10 @@ sealed class Blip(float from, float to, float time, float length, float level)
     const float SlideShare = 0.12f;
 
     readonly float slide = SampleSeconds / (length * SlideShare);
-    float frequency = from;
+    float frequency;
     float phase;
+
+    protected override void Begin() => (frequency, phase) = (from, 0);
 
     protected override void Continue(Span<float> wave)
     {

@@ -8,10 +8,13 @@ sealed class Breath(float from, float to, float time, Envelope envelope, float l
 
     readonly Random noise = new(seed);
     readonly float sweep = MathF.Pow(to / from, SampleSeconds / (envelope.Attack + envelope.Release));
-    float tuning = MathF.Tau * from * SampleSeconds;
+    float tuning;
     float low;
     float band;
     float softened;
+
+    // The noise goes on where it was: no two breaths need be alike.
+    protected override void Begin() => (tuning, low, band, softened) = (MathF.Tau * from * SampleSeconds, 0, 0, 0);
 
     protected override void Continue(Span<float> wave)
     {

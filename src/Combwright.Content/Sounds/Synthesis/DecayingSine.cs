@@ -9,6 +9,8 @@ sealed class DecayingSine
 
     readonly Vector4 turnReal;
     readonly Vector4 turnImaginary;
+    readonly Vector4 firstReal;
+    readonly Vector4 firstImaginary;
     Vector4 real;
     Vector4 imaginary;
 
@@ -21,9 +23,13 @@ sealed class DecayingSine
             (real[lane], imaginary[lane]) = Point(level * Math.Exp(shrink * lane), angle * lane);
         }
 
+        (firstReal, firstImaginary) = (real, imaginary);
+
         var (turnX, turnY) = Point(Math.Exp(shrink * Generator.Lanes), angle * Generator.Lanes);
         (turnReal, turnImaginary) = (new Vector4(turnX), new Vector4(turnY));
     }
+
+    public void Begin() => (real, imaginary) = (firstReal, firstImaginary);
 
     public void AddTo(Span<Vector4> wave)
     {

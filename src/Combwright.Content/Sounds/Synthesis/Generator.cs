@@ -3,7 +3,10 @@ using Combwright.Engine.Audio;
 
 namespace Combwright.Content.Sounds.Synthesis;
 
-/// <summary>One sound of a score, which adds itself to the mix block by block, four samples at a time.</summary>
+/// <summary>
+/// One sound of a score, which adds itself to the mix block by block, four samples at a time. It may be played again
+/// from its beginning, as in a loop, once it is over.
+/// </summary>
 abstract class Generator(float time, float length, float level, Envelope envelope)
 {
     public const int Lanes = 4;
@@ -15,7 +18,16 @@ abstract class Generator(float time, float length, float level, Envelope envelop
     readonly int start = WholeLanes(time);
     readonly int end = WholeLanes(time + length);
 
-    /// <summary>Adds what sounds in the block that begins at <paramref name="blockStart"/>. Blocks come in order.</summary>
+    /// <summary>The sample at which it begins.</summary>
+    public int Start => start;
+
+    /// <summary>The sample at which it is over.</summary>
+    public int End => end;
+
+    /// <summary>
+    /// Adds what sounds in the block that begins at <paramref name="blockStart"/>, which is a whole number of lanes. Blocks
+    /// come in order, from one that holds the beginning.
+    /// </summary>
     public void AddTo(Span<float> block, int blockStart)
     {
         var from = Math.Max(start, blockStart);
@@ -23,6 +35,11 @@ abstract class Generator(float time, float length, float level, Envelope envelop
         if (count <= 0)
         {
             return;
+        }
+
+        if (from == start)
+        {
+            Begin();
         }
 
         Span<float> wave = stackalloc float[count];
@@ -36,6 +53,9 @@ abstract class Generator(float time, float length, float level, Envelope envelop
             mix[i] += source[i] * envelope.At(samples * SampleSeconds, length) * level;
         }
     }
+
+    /// <summary>Puts the wave back where it starts.</summary>
+    protected abstract void Begin();
 
     /// <summary>Writes the next samples of the bare wave into a silent buffer.</summary>
     protected abstract void Continue(Span<float> wave);

@@ -2,7 +2,7 @@ using Combwright.Engine.Audio;
 
 namespace Combwright.Content.Sounds.Synthesis;
 
-/// <summary>Renders a score in small blocks straight into a clip's samples, so that no other long buffer is needed.</summary>
+/// <summary>Renders the score of a short sound in small blocks straight into its samples, so that no other buffer is needed.</summary>
 static class Mixdown
 {
     const int BlockLength = 1024;
@@ -15,7 +15,7 @@ static class Mixdown
     /// <summary>A sound that is played once, and fades to rest by its end.</summary>
     public static short[] Once(Score score, float length, float peak, float reverb)
     {
-        var samples = Render(score, length, overhang: 0, reverb);
+        var samples = Render(score, length, reverb);
         var fadeLength = (int)(samples.Length * FadeShare);
         for (var i = 0; i < fadeLength; i++)
         {
@@ -25,25 +25,19 @@ static class Mixdown
         return Normalise(samples, peak);
     }
 
-    /// <summary>A loop: whatever rings on past its end is heard over its beginning.</summary>
-    public static short[] Loop(Score score, float length, float peak, float reverb) =>
-        Normalise(Render(score, length, overhang: Instrument.Bell.Envelope.Release + Reverb.Tail, reverb), peak);
-
-    static short[] Render(Score score, float length, float overhang, float reverb)
+    static short[] Render(Score score, float length, float reverb)
     {
         var samples = new short[SampleCount(length)];
-        var total = samples.Length + SampleCount(overhang);
         var room = new Reverb(reverb);
         var block = new float[BlockLength];
-        for (var start = 0; start < total; start += BlockLength)
+        for (var start = 0; start < samples.Length; start += BlockLength)
         {
             Array.Clear(block);
             score.AddTo(block, start);
             room.Apply(block);
-            for (int i = 0, count = Math.Min(BlockLength, total - start); i < count; i++)
+            for (int i = 0, count = Math.Min(BlockLength, samples.Length - start); i < count; i++)
             {
-                ref var sample = ref samples[(start + i) % samples.Length];
-                sample = checked((short)(sample + MathF.Round(block[i] * (short.MaxValue / Headroom))));
+                samples[start + i] = checked((short)MathF.Round(block[i] * (short.MaxValue / Headroom)));
             }
         }
 
@@ -61,5 +55,5 @@ static class Mixdown
         return samples;
     }
 
-    static int SampleCount(float seconds) => (int)Math.Round((double)seconds * AudioClip.SampleRate);
+    public static int SampleCount(float seconds) => (int)Math.Round((double)seconds * AudioClip.SampleRate);
 }

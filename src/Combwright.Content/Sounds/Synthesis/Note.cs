@@ -16,6 +16,14 @@ sealed class Note(Instrument instrument, float frequency, float time, float held
             .Select(partial => new DecayingSine(frequency * partial.Ratio, partial.Level, partial.Decay)),
     ];
 
+    protected override void Begin()
+    {
+        foreach (var sine in sines)
+        {
+            sine.Begin();
+        }
+    }
+
     protected override void Continue(Span<float> wave)
     {
         foreach (var sine in sines)

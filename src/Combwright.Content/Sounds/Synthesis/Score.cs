@@ -5,6 +5,12 @@ sealed class Score
 {
     readonly List<Generator> generators = [];
 
+    /// <summary>The sample by which every sound is over.</summary>
+    public int End => generators.Count == 0 ? 0 : generators.Max(generator => generator.End);
+
+    /// <summary>The samples that the longest sound lasts.</summary>
+    public int LongestSound => generators.Count == 0 ? 0 : generators.Max(generator => generator.End - generator.Start);
+
     public Score Note(Instrument instrument, string note, float at, float held, float level) =>
         Add(new Note(instrument, Pitch.Of(note), at, held, level));
 

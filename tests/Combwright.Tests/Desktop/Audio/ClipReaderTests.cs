@@ -16,7 +16,7 @@ public class ClipReaderTests
         Assert.False(reader.Read(chunk));
 
         samples.SetResult([8192, -16384]);
-        await clip.Samples;
+        await reader.Opening;
 
         Assert.True(reader.Read(chunk));
         Assert.Equal([0.25f, -0.5f, 0], chunk[..3]);
@@ -27,8 +27,8 @@ public class ClipReaderTests
     public async Task Pausing_fades_out_and_resuming_fades_in_from_the_same_place()
     {
         var clip = new AudioClip("ramp", 1, () => [.. Enumerable.Range(16384, 8000).Select(value => (short)value)]);
-        await clip.Samples;
         var reader = new ClipReader(clip, startTime: 0, loop: false, gain: 1);
+        await reader.Opening;
         List<float> heard = [];
         void Listen()
         {
