@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Combwright.Content.Levels;
-using Combwright.Content.Sounds;
 
 namespace Benchmarks;
 
@@ -153,30 +152,6 @@ static class GameFigures
         }
 
         return errors is [var first, ..] ? throw new InvalidOperationException($"The game logged an error: {first}") : samples;
-    }
-
-    /// <summary>The share of one core that playing out the heaviest tune takes, read as the audio thread reads it.</summary>
-    public static (string Tune, double ShareOfCore) Music()
-    {
-        const int Chunk = 256;
-        const float WarmSeconds = 2;
-        const float TimedSeconds = 20;
-        var chunk = new float[Chunk];
-        return Tunes.All.Select(tune =>
-        {
-            var stream = tune.Open(0, loop: true).GetAwaiter().GetResult();
-            double Read(float seconds)
-            {
-                var start = Stopwatch.GetTimestamp();
-                for (var read = 0; read < seconds * AudioClip.SampleRate; read += Chunk)
-                    stream.Read(chunk);
-
-                return Stopwatch.GetElapsedTime(start).TotalSeconds;
-            }
-
-            Read(WarmSeconds);
-            return (tune.Name, Read(TimedSeconds) / TimedSeconds);
-        }).MaxBy(figure => figure.Item2);
     }
 
     // Runs a step often enough, with pauses, for the runtime to have compiled its code fully before anything is timed.

@@ -10,11 +10,14 @@ sealed class Launch : IDisposable
     readonly TaskCompletionSource<TimeSpan> firstPicture = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly List<string> lines = [];
 
-    Launch(string program, IEnumerable<string> arguments)
+    Launch(string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
+
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
 
         process = new Process { StartInfo = start };
         process.ErrorDataReceived += (_, line) => Note(line.Data);
@@ -25,7 +28,11 @@ sealed class Launch : IDisposable
         process.BeginOutputReadLine();
     }
 
-    public static Launch Start(string program, params IEnumerable<string> arguments) => new(program, arguments);
+    public static Launch Start(string program, params IEnumerable<string> arguments) => new(program, arguments, new Dictionary<string, string>());
+
+    /// <summary>Starts a program with some variables of its environment set.</summary>
+    public static Launch Start(string program, IReadOnlyDictionary<string, string> environment, params IEnumerable<string> arguments) =>
+        new(program, arguments, environment);
 
     /// <summary>From the start of the process to its first picture on the screen.</summary>
     public TimeSpan WaitForFirstPicture()

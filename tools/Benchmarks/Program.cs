@@ -30,17 +30,15 @@ if (Options.Value(args, "--game") is { } game)
     using var window = new WindowFigures(Path.GetFullPath(game), Options.Size(args), $"{largestMaster.World}-{largestMaster.Level}");
     var (gameLaunch, bareLaunch) = window.FirstPicture();
     table.Ratio("launch to first frame", gameLaunch.TotalMilliseconds, bareLaunch.TotalMilliseconds, "ms", most: 1.5);
-    var (gameSettled, bareSettled, drawingSettled, playedPeak, isSilent) = window.Settled();
+    var findsSound = window.FindsSound();
+    var (gameSettled, bareSettled, drawingSettled, playedPeak) = window.Settled();
     var played = playedPeak is not null
         ? $"at rest {gameSettled.PeakBytes / Table.MiB:0.0}, then {WindowFigures.PlaySpan.TotalSeconds:0} s of dragging"
         : "at rest only: xdotool, which plays the level, is missing";
     table.Ratio($"peak memory in Master level {largestMaster.World}-{largestMaster.Level}", (playedPeak ?? gameSettled.PeakBytes) / Table.MiB, bareSettled.PeakBytes / Table.MiB, "MiB", most: 1.3,
         $"{played}; bare window with one texture drawn {drawingSettled.PeakBytes / Table.MiB:0.0} MiB");
-
-    // A game with no sound device plays no music, so the work of playing it out is measured apart and added.
-    var (tune, music) = isSilent ? GameFigures.Music() : ("", 0);
-    var heard = isSilent ? $"silent window {gameSettled.ShareOfCore * 100:0.0} % and playing out {tune} {music * 100:0.0} %; " : "";
-    table.Below("processor use of a level left alone, its music heard", (gameSettled.ShareOfCore + music) * 100, "% of a core", 3,
+    var heard = findsSound ? "" : "music played out to SDL's dummy output, as there is no sound device; ";
+    table.Below("processor use of a level left alone", gameSettled.ShareOfCore * 100, "% of a core", 3,
         $"{heard}bare window {bareSettled.ShareOfCore * 100:0.0} %");
 }
 else

@@ -14,6 +14,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("combwright-bench-");
     readonly string sizeText = $"{size.Width}x{size.Height}";
+    readonly Dictionary<string, string> gameEnvironment = [];
     int runs;
 
     /// <summary>Launch to first picture, the median of several starts of each, taken in turns.</summary>
@@ -36,13 +37,11 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
     /// <summary>
     /// Peak memory and the share of one core used once the picture stands, the medians of a few runs: of the game, of the bare
     /// window, and of the bare window when it has drawn one texture. Where xdotool is at hand, the level is then played, a
-    /// piece carried over the board for a while, and the game's peak taken again: none when it is not. Last, whether the game
-    /// found no sound device, and so played no music.
+    /// piece carried over the board for a while, and the game's peak taken again: none when it is not.
     /// </summary>
-    public (Settled Game, Settled Bare, Settled BareDrawing, long? PlayedPeakBytes, bool IsSilent) Settled()
+    public (Settled Game, Settled Bare, Settled BareDrawing, long? PlayedPeakBytes) Settled()
     {
         var (games, bares, drawings, played) = (new List<Settled>(), new List<Settled>(), new List<Settled>(), new List<long>());
-        var isSilent = false;
         for (var run = 0; run < SettledRuns; run++)
         {
             using (var launch = StartBare("--size", sizeText))
@@ -54,7 +53,6 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
             using (var launch = StartGame("--scene", "Main", "--level", level, "--size", sizeText))
             {
                 games.Add(Watch(launch));
-                isSilent |= launch.Lines.Any(line => line.StartsWith(SilenceNotice, StringComparison.Ordinal));
                 if (Hands.CanPlay)
                 {
                     Hands.Drag(launch.Id, launch.Lines, PlaySpan);
@@ -64,7 +62,25 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
             }
         }
 
-        return (Median(games), Median(bares), Median(drawings), played.Count == 0 ? null : Median(played), isSilent);
+        return (Median(games), Median(bares), Median(drawings), played.Count == 0 ? null : Median(played));
+    }
+
+    /// <summary>
+    /// Whether the game finds a sound device. Where it finds none, it is started from then on with SDL's dummy output, which
+    /// takes the sound as a device would, so that its music is made and played out as a player hears it.
+    /// </summary>
+    public bool FindsSound()
+    {
+        using (var launch = StartGame("--scene", "Main", "--level", level, "--size", sizeText))
+        {
+            launch.WaitForFirstPicture();
+            Thread.Sleep(Settling);
+            if (!launch.Lines.Any(line => line.StartsWith(SilenceNotice, StringComparison.Ordinal)))
+                return true;
+        }
+
+        gameEnvironment["SDL_AUDIO_DRIVER"] = "dummy";
+        return false;
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
@@ -88,7 +104,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
         new(Median([.. values.Select(value => value.PeakBytes)]), Median([.. values.Select(value => value.ShareOfCore)]));
 
     Launch StartGame(params string[] arguments) =>
-        Launch.Start(game, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, .. arguments]);
+        Launch.Start(game, gameEnvironment, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, .. arguments]);
 
     static Launch StartBare(params string[] arguments)
     {
