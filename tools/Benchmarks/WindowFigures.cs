@@ -1,3 +1,5 @@
+using Combwright.Desktop.Audio;
+
 namespace Benchmarks;
 
 /// <summary>What only a real window shows: the published game beside the bare window, each started afresh.</summary>
@@ -8,9 +10,6 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(5);
     public static readonly TimeSpan PlaySpan = TimeSpan.FromSeconds(20);
-
-    // What the game's log says where it has no sound device.
-    const string SilenceNotice = "No sound device";
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("combwright-bench-");
     readonly string sizeText = $"{size.Width}x{size.Height}";
@@ -75,7 +74,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
         {
             launch.WaitForFirstPicture();
             Thread.Sleep(Settling);
-            if (!launch.Lines.Any(line => line.StartsWith(SilenceNotice, StringComparison.Ordinal)))
+            if (!launch.Lines.Any(line => line.StartsWith(SdlAudioDevice.SilenceLine, StringComparison.Ordinal)))
                 return true;
         }
 

@@ -8,6 +8,9 @@ namespace Combwright.Desktop.Audio;
 /// <summary>Plays clips on the default output, each voice on an SDL stream of its own. Use it on the main thread.</summary>
 public sealed class SdlAudioDevice : IAudioDevice, IDisposable
 {
+    /// <summary>How the log begins its line when there is no output to play to.</summary>
+    public const string SilenceLine = "No sound device, so the game is silent";
+
     // Doubles as the lock that the frame thread shares with the worker that opens the output.
     readonly List<SdlVoice> voices = [];
     SDL_AudioDeviceID output;
@@ -97,5 +100,5 @@ public sealed class SdlAudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    static void ReportSilence() => Log.Info($"No sound device, so the game is silent ({SDL_GetError()})");
+    static void ReportSilence() => Log.Info($"{SilenceLine} ({SDL_GetError()})");
 }

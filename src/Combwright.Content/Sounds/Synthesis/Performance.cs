@@ -35,7 +35,7 @@ sealed class Performance : IAudioStream
         // enough that every sound heard at that moment starts from its beginning, and the room's echo of what came before
         // it has grown as loud as it would be.
         var heard = round + WholeLanes(startTime);
-        time = Math.Max(0, heard - WholeLanes(score.LongestSound / (float)AudioClip.SampleRate + Reverb.Tail));
+        time = Math.Max(0, heard - score.LongestSound - WholeLanes(Reverb.Tail));
         Skip(heard - time);
     }
 
