@@ -36,7 +36,7 @@ public static class SelectionScenes
                     Ui.QuietButton("OptionsButton", "Options", CanvasHub.OpenOptions(screen.ClickedOptionsButton)).Sized(300, 82))
                 .At(0, -250),
             Ui.Text("Version", "", 22, Palette.SoftText).Sized(Ui.RowWidth, 32).Anchored(Anchor.Bottom).At(0, 60)
-                .With(new VersionNumberText()));
+                .With(new VersionNumberText { HANDLE_MOUSE_DOWN = true }));
 
         return
         [

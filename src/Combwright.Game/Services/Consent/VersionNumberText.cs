@@ -97,7 +97,14 @@ public sealed class VersionNumberText : IButtonHandler, IPointerTarget, ICollide
             OnClicked();
     }
 
-    protected override void OnFirstFrame() => UpdateText();
+    protected override void OnFirstFrame()
+    {
+        // A label takes no press of its own, so the one that is tapped must be made to.
+        if (HANDLE_MOUSE_DOWN)
+            Labels().ForEach(static label => label.CatchesPointer = true);
+
+        UpdateText();
+    }
 
     // The label's own text, or else its child's.
     List<Label> Labels() => Find<Label>() is { } own ? [own] : [.. Owner.Children.Select(child => child.Find<Label>()).OfType<Label>().Take(1)];

@@ -116,4 +116,30 @@ public sealed class DiagnosticsTests
         Assert.Single(Stage.FindAll<CMPDebugPanel>());
         Assert.Single(Stage.FindAll<NoInternetErrorCanvasController>());
     }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void On_the_title_thanks_opened_three_times_and_five_taps_on_the_version_bring_the_prompt(int openings, bool opens)
+    {
+        using var game = TestGame.Launch("TitleScene");
+        game.PlayUntilShown("TitleScene");
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        for (var opening = 0; opening < openings; opening++)
+        {
+            game.Click("ThanksButton");
+            game.Play(0.5);
+            game.Click("AcknowledgementDialog/Card/OkButton");
+            game.Play(0.7);
+        }
+
+        game.Click("OptionsDialog/Card/CloseButton");
+        game.Play(0.5);
+        for (var tap = 0; tap < 5; tap++)
+            game.Click("Title/Version");
+
+        game.Step();
+        Assert.Equal(opens, CMPDebugPanelPrompt.instance is not null);
+    }
 }
