@@ -80,7 +80,7 @@ public partial class SoundFxManager
         foreach (var source in audioSources ?? [])
         {
             if (audioClip is not null && source.audioSource?.Clip == audioClip)
-                StartRoutine(Fade(source));
+                StartRoutine(Fade(source, audioClip));
         }
     }
 
@@ -142,9 +142,10 @@ public partial class SoundFxManager
 
     float Volume(float volume) => volume == UseGlobalVolume ? globalVolume : volume;
 
-    IEnumerable<Wait> Fade(PooledAudioSource source)
+    // A voice that is given back, or taken by another clip, is no longer the fade's: it must not quieten what plays next.
+    static IEnumerable<Wait> Fade(PooledAudioSource source, AudioClip clip)
     {
-        while (source.audioSource is { } voice)
+        while (source is { isAvailable: false, audioSource: { } voice } && voice.Clip == clip)
         {
             voice.Volume -= FadePerSecond * Clock.Delta;
             if (voice.Volume <= 0)

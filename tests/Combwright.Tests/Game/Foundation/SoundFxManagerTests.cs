@@ -124,6 +124,26 @@ public sealed class SoundFxManagerTests
     }
 
     [Fact]
+    public void A_fade_leaves_alone_a_voice_that_was_stopped_under_it_and_taken_by_the_next_effect()
+    {
+        using var game = Launch(out var sounds);
+        var hum = sounds.Loop(Hum, 1)!;
+        var idle = sounds.Loop(Hum, 1)!;
+        idle.Stop();
+
+        sounds.FadeOut(Hum);
+        game.Play(1);
+        hum.Stop();
+        for (var i = 0; i < SoundFxManager.PoolSize; i++)
+            sounds.Play(i < SoundFxManager.PoolSize - 2 ? Short : Long);
+
+        game.Play(3);
+        Assert.Equal((Long, Long), (hum.audioSource!.Clip, idle.audioSource!.Clip));
+        Assert.Equal([1f, 1f], game.Audio.Voices.Where(voice => voice.Clip == Long).Select(voice => voice.Gain));
+        Assert.False(hum.isAvailable || idle.isAvailable);
+    }
+
+    [Fact]
     public void The_board_player_mutes_with_its_own_switch_and_clicks_through_the_effects_player()
     {
         using var game = Launch(out _);
