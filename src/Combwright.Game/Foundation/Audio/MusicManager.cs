@@ -55,6 +55,8 @@ public sealed class MusicManager : Component
     /// <summary>Puts a tune on, from some seconds in; it plays if music is on.</summary>
     public void SwapMusic(AudioClip? musicClip, float time = 0)
     {
+        // A fade belongs to the tune that it was started for; left running, it would silence the new one and take it off.
+        StopFading();
         StopMusic();
         if (GetAudioSource() is { } source)
             (source.Clip, source.Loop, source.StartTime, source.Volume) = (musicClip, true, time, globalVolume);
@@ -68,6 +70,7 @@ public sealed class MusicManager : Component
         if (GetAudioSource() is not { } source)
             return;
 
+        StopFading();
         source.Stop();
         if (defaultMusicAudioClip.Length > 0)
             (source.Clip, source.Loop, source.Volume) = (defaultMusicAudioClip[Dice.Range(0, defaultMusicAudioClip.Length)], true, globalVolume);

@@ -49,6 +49,28 @@ public sealed class MusicTests
         Assert.Equal(2, game.Audio.Voices.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fade_ends_with_its_tune_and_leaves_the_one_swapped_in_after_it_playing(bool toDefault)
+    {
+        using var game = Launch();
+        var music = MusicManager.GetInstance()!;
+        music.FadeOutMusic();
+        game.Play(10);
+        Assert.InRange(music.GetAudioSource()!.Volume, 0.14f, 0.16f);
+
+        if (toDefault)
+            music.SwapToDefaultMusic();
+        else
+            music.SwapMusic(Tunes.Levels[0]);
+
+        game.Play(30);
+        Assert.NotNull(music.GetPlayingAudioClip());
+        Assert.Equal(0.25f, music.GetAudioSource()!.Volume);
+        Assert.True(game.Audio.Voices[^1].IsAudible);
+    }
+
     [Fact]
     public void A_level_opened_straight_voices_its_own_tune_and_never_the_title_that_the_music_player_opens_with()
     {
