@@ -23,8 +23,10 @@ public sealed class TimerText : Component
         if (isRunning)
             return;
 
+        // A clock stopped within the last second still has its count waiting; it must not run beside the new one.
         isRunning = true;
-        StartRoutine(Count());
+        StopRoutine(Count);
+        StartRoutine(Count);
     }
 
     public void Stop() => isRunning = false;

@@ -69,6 +69,21 @@ public sealed class CUtilsTests
     }
 
     [Fact]
+    public void A_clock_stopped_and_run_again_within_a_second_counts_once_a_second()
+    {
+        var timer = new TimerText { countUp = true, runOnStart = true };
+        using var game = TestGame.With(() => [new SceneObject("Clock", new Label(), timer)]);
+        game.Play(0.5);
+
+        timer.Stop();
+        timer.Run();
+        game.Play(3.2);
+
+        Assert.Equal(3, timer.timeValue);
+        Assert.Equal("00:03", timer.Get<Label>().Text);
+    }
+
+    [Fact]
     public void A_clock_text_counts_down_to_the_next_use_of_an_action()
     {
         var done = 0;
