@@ -17,6 +17,9 @@ public sealed class Music : Component
 
     public Type currentType;
 
+    // The track that the change under way leads to.
+    Type nextType;
+
     public enum Type
     {
         None = 0,
@@ -50,15 +53,21 @@ public sealed class Music : Component
     public void Play(Type type)
     {
         if (type != Type.None && (type != currentType || audioSource is { IsPlaying: false }))
-            StartRoutine(ChangeTrack(type));
+        {
+            // A change already under way is taken over: run twice, the later one would fade the new track out and start it again.
+            nextType = type;
+            StopRoutine(ChangeTrack);
+            StartRoutine(ChangeTrack);
+        }
     }
 
     public void Stop() => audioSource?.Stop();
 
     protected override void OnCreate() => instance = this;
 
-    IEnumerable<Wait> ChangeTrack(Type type)
+    IEnumerable<Wait> ChangeTrack()
     {
+        var type = nextType;
         if (audioSource is null)
             yield break;
 

@@ -132,6 +132,27 @@ public sealed class MusicTests
         Assert.Equal((Music.Type.MainMusic, Tunes.Title, 1f), (music.currentType, music.audioSource!.Clip, music.audioSource.Volume));
     }
 
+    [Fact]
+    public void Music_switched_off_and_on_again_during_a_track_change_starts_its_track_once_and_keeps_it()
+    {
+        using var game = TestGame.Empty();
+        var music = Stage.Spawn(nameof(Music)).Get<Music>();
+        game.Step();
+        music.Play(Music.Type.MainMusic);
+        game.Play(1);
+
+        music.SetEnabled(false, updateMusic: true);
+        music.SetEnabled(true, updateMusic: true);
+        game.Play(0.2);
+        music.SetEnabled(false, updateMusic: true);
+        music.SetEnabled(true, updateMusic: true);
+        game.Play(2);
+
+        Assert.Equal(2, game.Audio.Voices.Count);
+        Assert.True(game.Audio.Voices[1].IsAudible);
+        Assert.Equal(1f, music.audioSource!.Volume);
+    }
+
     static TestGame Launch(PreferenceStore? prefs = null, List<float>? adVolumes = null)
     {
         var game = TestGame.Empty(new Setup
