@@ -24,7 +24,8 @@ public static class Display
     {
         Width = Math.Max(1, size.Width);
         Height = Math.Max(1, size.Height);
-        Dpi = size.Dpi;
+        // A system that cannot tell its display's density says 0; the standard density is then the best guess.
+        Dpi = float.IsFinite(size.Dpi) && size.Dpi > 0 ? size.Dpi : HostEvent.Resized.StandardDpi;
         safeArea = size.SafeArea is { Width: > 0, Height: > 0 } ? size.SafeArea : null;
         Renderer.Invalidate();
     }
