@@ -20,7 +20,7 @@ public sealed partial class TileRegion
     /// <summary>Starts the level-complete sequence once every slot is covered.</summary>
     public void CheckGameComplete()
     {
-        if (slots.Values.Any(static slot => !slot.hasCover))
+        if (slots.Values.Any(static slot => !slot.hasCover) || !IsFilledByPlacedPieces())
             return;
 
         SavePrefs();
@@ -29,6 +29,13 @@ public sealed partial class TileRegion
         hintPieces.Clear();
         foreach (var ghost in MonoUtils.instance.hintPiecesTransform.Children)
             ghost.Destroy();
+    }
+
+    // A piece that glides in holds its slots before it rests, so the board is full only once the last of them has landed.
+    bool IsFilledByPlacedPieces()
+    {
+        var placed = pieces.Where(static piece => piece.status == Piece.Status.OnBoard).SelectMany(static piece => piece.boardPositions).ToHashSet();
+        return slots.Keys.All(placed.Contains);
     }
 
     /// <summary>Records where each piece on the board lies.</summary>

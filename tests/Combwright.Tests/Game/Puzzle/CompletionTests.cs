@@ -21,6 +21,26 @@ public sealed class CompletionTests
     }
 
     [Fact]
+    public void A_board_filled_while_its_last_piece_still_glides_in_is_won_once_with_every_piece()
+    {
+        using var game = TestGame.AtLevel("0,0|0,1|1,0|1,1|", "0,0-0,1-0,0|1,0-1,1-3,0|");
+        game.Drag(piece: 0, to: (0, 0), settle: false);
+
+        // The second piece is dropped onto the last free slots before the first has come to rest.
+        var last = game.Piece(1);
+        var from = TestGame.PixelOf(last.tiles[0].Owner);
+        game.Press(from);
+        game.MoveTo(from + TestGame.PixelOfSlot((1, 0)) - Camera.Main.WorldToScreen(last.beginPosition + last.upDelta));
+        game.Release();
+        Assert.Equal(Piece.Status.OnTween, game.Piece(0).status);
+        game.PlayUntilWon();
+        game.Play(3);
+
+        Assert.Equal(1, LevelManager.GetNumberOfWins(1, 1));
+        Assert.Equal([0, 1], LevelPrefs.FromJson(HXUtils.GetLevelData(1, 1)).piecesPrefs.Select(entry => entry.id));
+    }
+
+    [Fact]
     public void A_replay_chosen_while_the_board_sweeps_keeps_the_win_and_leaves_the_level_open_to_play()
     {
         using var game = TestGame.Launch("Main");
