@@ -31,7 +31,12 @@ public sealed class CreateScrollList : Component
 
     public void TwitterFollowBtn() => Reward(twitterPageLink, manager => manager.twitterBtnClicked = true);
 
-    protected override void OnCreate() => instance ??= this;
+    // An instance left by a scene that has ended counts as none.
+    protected override void OnCreate()
+    {
+        if (instance is not { IsAlive: true })
+            instance = this;
+    }
 
     protected override void OnFirstFrame()
     {

@@ -77,7 +77,12 @@ public sealed class InGameGUI : Component
 
     public void RewardAdsBtn() => sound?.Play();
 
-    protected override void OnCreate() => instance ??= this;
+    // An instance left by a scene that has ended counts as none.
+    protected override void OnCreate()
+    {
+        if (instance is not { IsAlive: true })
+            instance = this;
+    }
 
     protected override void OnFirstFrame()
     {

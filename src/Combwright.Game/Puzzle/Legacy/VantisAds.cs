@@ -11,7 +11,12 @@ public sealed class VantisAds : Component
 
     public void ShowRewardedAd() { }
 
-    protected override void OnCreate() => instance ??= this;
+    // An instance left by a scene that has ended counts as none.
+    protected override void OnCreate()
+    {
+        if (instance is not { IsAlive: true })
+            instance = this;
+    }
 
     protected override void OnFirstFrame() => i = 0;
 

@@ -168,6 +168,21 @@ public sealed class HexBlockStateTests
         Assert.Equal((false, 1f), (gui.gamePause, Clock.Scale));
     }
 
+    [Fact]
+    public void A_level_played_again_is_the_one_that_its_hud_and_ads_hook_answer_for()
+    {
+        using var game = TestGame.Launch("LevelScene");
+        game.PlayUntilShown("LevelScene");
+        var first = InGameGUI.instance;
+
+        InGameGUI.instance!.RetryBtn();
+        game.PlayUntil(() => Stage.Find<InGameGUI>() is { } gui && gui != first);
+        game.Step();
+
+        Assert.Same(Stage.Find<InGameGUI>(), InGameGUI.instance);
+        Assert.Same(Stage.Find<VantisAds>(), VantisAds.instance);
+    }
+
     [Theory]
     [InlineData(25, 25, 0, true)]
     [InlineData(24, 25, 24, false)]
