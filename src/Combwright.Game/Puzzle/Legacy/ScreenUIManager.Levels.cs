@@ -113,22 +113,27 @@ public sealed partial class ScreenUIManager
         if (!Keys.WentDown(Key.Escape) || loadLevelSceneAsync is { IsDone: false })
             return;
 
-        if (IsShown(CategoryListScreenId))
+        // The screens are those on show when the key went down: a screen that a step brings in takes no part in this press,
+        // or going back from the list to the title would leave the game with the same press.
+        var (onList, onLevels, onTitle, onOptions, onHelp) = (
+            IsShown(CategoryListScreenId), IsShown(LevelListScreenId), IsShown(TitleScreenId), IsShown(OptionsScreenId), IsShown(HelpScreenId));
+        var onBoard = levelSelectBoard is { Owner.Active: true };
+        if (onList)
             OnCategoryScreenBackButtonClicked();
 
-        if (IsShown(LevelListScreenId))
+        if (onLevels)
             OnLevelScreenBackButtonClicked();
 
-        if (IsShown(TitleScreenId))
+        if (onTitle)
             UIEvents.instance?.ShowExitConfirmDialog();
 
-        if (IsShown(OptionsScreenId))
+        if (onOptions)
             OnOptionsBackButtonClicked();
 
-        if (IsShown(HelpScreenId))
+        if (onHelp)
             OnHelpBackButtonClicked();
 
-        if (levelSelectBoard is { Owner.Active: true })
+        if (onBoard)
             GotoHomeScreen();
     }
 

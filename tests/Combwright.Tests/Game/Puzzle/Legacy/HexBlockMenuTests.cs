@@ -68,6 +68,24 @@ public sealed class HexBlockMenuTests
     }
 
     [Fact]
+    public void Escape_on_the_category_list_goes_back_to_the_title_and_only_a_second_one_leaves_the_game()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+        game.Click("CategoriesButton");
+        game.Play(0.6);
+
+        game.Press(Key.Escape);
+        game.Play(0.6);
+
+        Assert.False(App.WantsToQuit);
+        Assert.True(View.Named("TitleScreen")!.Active);
+        Assert.False(View.Named("CategoryScreen")!.Active);
+        game.Press(Key.Escape);
+        Assert.True(App.WantsToQuit);
+    }
+
+    [Fact]
     public void The_eleventh_category_opening_asks_for_an_interstitial_and_starts_the_count_again()
     {
         using var game = TestGame.Launch("HexBlockMenu");
