@@ -72,7 +72,7 @@ public static class CanvasHub
         {
             hub.PlayClickSound();
             panel.Hide();
-        }));
+        }).OnKey(Key.Escape));
         var popped = new SceneObject("OptionsDialog", new FadeGroup(), panel, Animations.RunningPanel(),
                 new OptionsSwitches { sound = soundSwitch, music = musicSwitch })
             .Stretched().Holding(Ui.Scrim(), card);
@@ -87,14 +87,15 @@ public static class CanvasHub
         return bar.With(volume);
     }
 
-    // A panel that the "On" trigger brings in and the "Off" flag takes away, over the shared backdrop.
+    // A panel that the "On" trigger brings in and the "Off" flag takes away, over the shared backdrop. Its first button is
+    // the answer that changes nothing, so Escape gives that one.
     static SceneObject Confirm(string name, string heading, string text, params (string Name, string Caption, Action<SceneObject?> Answer)[] buttons)
     {
         var answers = buttons.Select((button, index) =>
         {
             SceneObject? made = null;
             made = index == 0
-                ? Ui.PrimaryButton(button.Name, button.Caption, () => button.Answer(made))
+                ? Ui.PrimaryButton(button.Name, button.Caption, () => button.Answer(made)).OnKey(Key.Escape)
                 : Ui.QuietButton(button.Name, button.Caption, () => button.Answer(made));
             return made;
         }).ToArray();
