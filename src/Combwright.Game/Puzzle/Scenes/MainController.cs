@@ -126,6 +126,21 @@ public sealed partial class MainController : BaseController
 
         levelPrefs = new LevelPrefs();
         TileRegion.SettleLayout(customAspectRatioSwitcher);
+        DialogController.instance?.onDialogsOpened += DropCarriedPieces;
+    }
+
+    // A dialog takes the screen from the board: the piece in the player's hand goes back to the tray, so that the
+    // button let go behind the dialog places nothing.
+    void DropCarriedPieces()
+    {
+        foreach (var piece in tileRegion.pieces)
+        {
+            if (piece.status != Piece.Status.Dragging)
+                continue;
+
+            piece.MoveToBottom();
+            Piece.ResetMatchColor();
+        }
     }
 
     protected override void OnFrame()
