@@ -38,11 +38,15 @@ public sealed partial class MainController : BaseController
     public SceneObject? bgrAnimation;
     public bool isPuzzleLoaded;
 
+    // The level's completion dialog has been shown, and no replay has opened the board again since.
+    bool isCompleteShown;
+
     /// <summary>Sends every piece back to the tray and plays the level again from its appear animation.</summary>
     public void Replay()
     {
         startTime = Clock.SceneTime;
         GameState.canPlay = true;
+        isCompleteShown = false;
         foreach (var piece in tileRegion.pieces)
             piece.MoveToBottom();
 
@@ -151,15 +155,23 @@ public sealed partial class MainController : BaseController
             LoadPuzzle();
         }
 
-        if (!Keys.Take(Key.Escape))
-            return;
-
-        SoundFxManager.GetInstance()?.PlayClickSound();
-        if (DialogController.instance?.IsDialogShowing() == true)
-            DialogController.instance.CloseCurrentDialog();
-        else
-            DialogController.instance?.ShowDialog(DialogType.Pause, DialogShow.REPLACE_CURRENT);
+        if (Keys.Take(Key.Escape))
+        {
+            SoundFxManager.GetInstance()?.PlayClickSound();
+            if (DialogController.instance?.IsDialogShowing() == true)
+                DialogController.instance.CloseCurrentDialog();
+            else
+                DialogController.instance?.ShowDialog(DialogType.Pause, DialogShow.REPLACE_CURRENT);
+        }
+        else if (IsWonBoardBare && (Keys.ConfirmWentDown || (Pointer.WentUp && !Pointer.IsOverControl)))
+        {
+            // A won board takes no more pieces, so the way on is its completion dialog: a tap or the confirm key brings
+            // back the one that Escape put away.
+            ShowCompleteDialog();
+        }
     }
+
+    bool IsWonBoardBare => isCompleteShown && !GameState.canPlay && DialogController.instance?.IsDialogShowing() == false;
 
     void LoadPuzzle()
     {
@@ -176,8 +188,11 @@ public sealed partial class MainController : BaseController
 
     void ShowCompleteDialog()
     {
-        if (IsBoardFull)
-            DialogController.instance?.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
+        if (!IsBoardFull)
+            return;
+
+        isCompleteShown = true;
+        DialogController.instance?.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
     }
 
     /// <summary>Plays the next level of the chosen world, or goes to the title after the world's last level.</summary>
