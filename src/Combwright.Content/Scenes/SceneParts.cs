@@ -22,7 +22,7 @@ public static class SceneParts
         return camera;
     }
 
-    /// <summary>The scene's dialogs, board sounds and short messages.</summary>
+    /// <summary>The scene's dialogs, board sounds, short messages and policy links.</summary>
     public static IEnumerable<SceneObject> Helpers() =>
     [
         new SceneObject("DialogController", new DialogController { baseDialogs = PuzzleDialogs.All() }),
@@ -30,7 +30,11 @@ public static class SceneParts
         AudioPlayers.Music(),
         Fades.ScreenFader(),
         Toast(),
+        PolicyLink(),
     ];
+
+    /// <summary>The policy pages' links, which also answer the consent dialog's "Learn more" in any scene that may open it.</summary>
+    public static SceneObject PolicyLink() => new("PolicyLink", new PolicyLink());
 
     /// <summary>A short message that rises from the bottom of the screen.</summary>
     static SceneObject Toast()
