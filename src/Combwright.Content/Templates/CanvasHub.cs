@@ -61,7 +61,7 @@ public static class CanvasHub
                     })),
                 Ui.Row("Privacy", 14,
                     Ui.SmallButton("PolicyButton", "Privacy policy", PolicyLink.OpenLink),
-                    Ui.SmallButton("ChoicesButton", "Privacy choices", panel.OnGDPRButtonClicked)),
+                    ConsentTemplates.ChoicesButton("ChoicesButton", panel.OnGDPRButtonClicked)),
                 Ui.QuietButton("ResetButton", "Reset progress", () =>
                 {
                     hub.PlayClickSound();

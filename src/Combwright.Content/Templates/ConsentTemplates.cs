@@ -25,6 +25,13 @@ public static class ConsentTemplates
             .Holding(BlackArea(), new SceneObject("GDPR").Holding(first, second));
     }
 
+    /// <summary>The button that reviews the consent choice, which hides itself where a review would make no sense.</summary>
+    public static SceneObject ChoicesButton(string name, Action onClick)
+    {
+        const string Caption = "Privacy choices";
+        return Ui.SmallButton(name, Caption, onClick).With(new GDPRButton { mLabel = Caption });
+    }
+
     /// <summary>The notice that the privacy options could not be reached.</summary>
     public static SceneObject NoInternet()
     {

@@ -68,7 +68,7 @@ public static class PuzzleDialogs
             Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
             Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = 2 }),
             Ui.Switch("BackgroundSwitch", "Moving background", toggle),
-            Ui.SmallButton("PrivacyButton", "Privacy choices", dialog.OnGDPRButtonClick),
+            ConsentTemplates.ChoicesButton("PrivacyButton", dialog.OnGDPRButtonClick),
         ]);
 
         // The developers' way past a level waits in the card's corner, out of the players' line of buttons.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Combwright.Engine.Platform;
 using Combwright.Game.Services.Consent;
 
 namespace Combwright.Tests.Game.Services.Consent;
@@ -28,6 +29,69 @@ public sealed partial class PrivacyRoadTests
         var numbers = opened.Select(match => int.Parse(match.Groups["r"].Value, CultureInfo.InvariantCulture)).Distinct().ToList();
         Assert.InRange(Assert.Single(numbers), 100, 19999);
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("eea", true)]
+    public void The_privacy_choices_show_in_the_options_and_the_pause_only_where_a_review_makes_sense(string region, bool shows)
+    {
+        using var game = StartedGame(region);
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        Assert.Equal(shows, Stage.Find("ChoicesButton") is not null);
+
+        game.OpenLevel(1, 1);
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Assert.True(DialogController.instance!.IsDialogShowing(DialogType.Pause));
+        Assert.Equal(shows, Stage.Find("PrivacyButton") is not null);
+    }
+
+    [Fact]
+    public void Escape_puts_the_reviewed_consent_form_away_and_keeps_the_answer_given_before_but_a_first_start_needs_an_answer()
+    {
+        using var game = StartedGame("eea", atFirstForm: game =>
+        {
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.Play(0.5);
+            Assert.NotNull(Stage.Find("HouseConsentForm"));
+            Assert.Equal("FirstScene", Stage.SceneName);
+        });
+        game.Click("OptionsButton");
+        game.Play(0.5);
+
+        game.Click("ChoicesButton");
+        game.PlayUntil(() => Stage.Find("HouseConsentForm") is not null);
+        game.Play(0.5);
+        game.Press(Key.Escape);
+        game.Play(1.5);
+
+        Assert.Null(Stage.Find("HouseConsentForm"));
+        Assert.Null(GDPRDialogController.instance);
+        Assert.Equal("cmp", App.Prefs.GetString("GDPR_npa"));
+        Assert.Equal(ConsentStatus.Obtained, App.Consent.Status);
+        Assert.True(IsOptionsOpen);
+        Assert.False(DialogController.instance!.IsDialogShowing());
+    }
+
+    // From the first start to the title, answering the consent form where it asks.
+    static TestGame StartedGame(string region, Action<TestGame>? atFirstForm = null)
+    {
+        var game = TestGame.Launch(setup: new Setup { Settings = { ["Consent:Region"] = region } });
+        game.PlayUntil(() => Stage.SceneName == "TitleScene" || Stage.Find("HouseConsentForm") is not null);
+        if (Stage.SceneName != "TitleScene")
+        {
+            game.Play(0.5);
+            atFirstForm?.Invoke(game);
+            game.Click("AcceptButton");
+        }
+
+        game.PlayUntilShown("TitleScene");
+        return game;
+    }
+
+    static bool IsOptionsOpen => Stage.Find("OptionsDialog")!.Get<Animator>().State == "Show";
 
     [GeneratedRegex(@"^OpenUrl .*/links/(?<page>\w+)\.html\?app=[^&]+&r=(?<r>\d+)$")]
     private static partial Regex OpenedPage();
