@@ -159,6 +159,13 @@ public sealed partial class GDPRDialogController : AspectBandCanvas
     {
         if (IsPlatformPathWanted)
         {
+            if (showFromOption && Manager.consentForm is null && (!AdMobCMPManager.hasCalledUpdate || Manager.isPrompting))
+            {
+                StopRoutine(AskThenShowForm);
+                StartRoutine(AskThenShowForm);
+                return;
+            }
+
             if (showFromOption)
                 Manager.ShowForm();
             else

@@ -75,10 +75,38 @@ public sealed partial class PrivacyRoadTests
         Assert.False(DialogController.instance!.IsDialogShowing());
     }
 
-    // From the first start to the title, answering the consent form where it asks.
-    static TestGame StartedGame(string region, Action<TestGame>? atFirstForm = null)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Privacy_choices_on_a_title_opened_directly_ask_the_platform_first_and_then_show_its_form(bool answeredBefore)
     {
-        var game = TestGame.Launch(setup: new Setup { Settings = { ["Consent:Region"] = region } });
+        var setup = InRegion("eea");
+        if (answeredBefore)
+        {
+            using var earlier = StartedGame(setup);
+            earlier.Quit();
+        }
+
+        using var game = TestGame.Launch("TitleScene", setup);
+        game.PlayUntilShown("TitleScene");
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        game.Click("ChoicesButton");
+        game.PlayUntil(() => Stage.Find("HouseConsentForm") is not null);
+        game.Play(0.5);
+        game.Click("DeclineButton");
+        game.PlayUntil(() => GDPRDialogController.instance is null);
+
+        Assert.Equal("cmp", App.Prefs.GetString("GDPR_npa"));
+        Assert.Equal(ConsentStatus.Obtained, App.Consent.Status);
+    }
+
+    // From the first start to the title, answering the consent form where it asks.
+    static TestGame StartedGame(string region, Action<TestGame>? atFirstForm = null) => StartedGame(InRegion(region), atFirstForm);
+
+    static TestGame StartedGame(Setup setup, Action<TestGame>? atFirstForm = null)
+    {
+        var game = TestGame.Launch(setup: setup);
         game.PlayUntil(() => Stage.SceneName == "TitleScene" || Stage.Find("HouseConsentForm") is not null);
         if (Stage.SceneName != "TitleScene")
         {
@@ -90,6 +118,8 @@ public sealed partial class PrivacyRoadTests
         game.PlayUntilShown("TitleScene");
         return game;
     }
+
+    static Setup InRegion(string region) => new() { Settings = { ["Consent:Region"] = region } };
 
     static bool IsOptionsOpen => Stage.Find("OptionsDialog")!.Get<Animator>().State == "Show";
 
