@@ -59,7 +59,7 @@ public static class CanvasHub
                         hub.PlayClickSound();
                         hub.ShowAcknowlegmentDialog();
                     })),
-                Ui.Row("Privacy", 14,
+                Ui.ShownRow("Privacy", 14,
                     Ui.SmallButton("PolicyButton", "Privacy policy", PolicyLink.OpenLink),
                     ConsentTemplates.ChoicesButton("ChoicesButton", panel.OnGDPRButtonClicked)),
                 Ui.QuietButton("ResetButton", "Reset progress", () =>

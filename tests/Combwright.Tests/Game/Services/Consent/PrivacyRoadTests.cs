@@ -40,11 +40,20 @@ public sealed partial class PrivacyRoadTests
         game.Play(0.5);
         Assert.Equal(shows, Stage.Find("ChoicesButton") is not null);
 
+        // What stays closes up: the row keeps to the card's middle, and the card keeps even margins.
+        var buttons = new[] { "PolicyButton", "ChoicesButton" }.Select(Stage.Find).OfType<SceneObject>().Select(static part => part.Transform.WorldRect);
+        var card = TestGame.Object("OptionsDialog/Card").Transform.WorldRect;
+        Assert.Equal(card.Centre.X, (buttons.Min(static rect => rect.Min.X) + buttons.Max(static rect => rect.Max.X)) / 2, 0.5f);
+
         game.OpenLevel(1, 1);
         game.Press(Key.Escape);
         game.Play(0.5);
         Assert.True(DialogController.instance!.IsDialogShowing(DialogType.Pause));
         Assert.Equal(shows, Stage.Find("PrivacyButton") is not null);
+        var pause = TestGame.Object("PauseDialog/Card");
+        var last = pause.Children.Last(static part => part.Active && part.Name != "SkipButton").Transform.WorldRect;
+        var top = pause.Transform.WorldRect.Max.Y - TestGame.Object("PauseDialog/Card/Title").Transform.WorldRect.Max.Y;
+        Assert.Equal(top, last.Min.Y - pause.Transform.WorldRect.Min.Y, 0.5f);
     }
 
     [Fact]
