@@ -14,12 +14,14 @@ public static class ConsentTemplates
             Ui.Paragraph("Text", "Combwright shows only its own house ads, and nothing about you leaves this computer. May ads be personalised?", 190),
             Ui.QuietButton("YesButton", "Yes, that's fine", () => dialog.OnGDPRYes()),
             Ui.QuietButton("NoButton", "No, thank you", () => dialog.OnGDPRNo()),
-            Ui.SmallButton("LearnMoreButton", "Learn more", () => dialog.OnLearnMoreButtonClicked()));
+            Ui.ShownRow("Links", 14,
+                Ui.SmallButton("LearnMoreButton", "Learn more", () => dialog.OnLearnMoreButtonClicked()),
+                Ui.SmallButton(GDPRDialogController.KeepButtonName, "Keep my choice", () => dialog.OnGDPRLeave()).OnKey(Key.Escape)));
         var second = Panel("GDPRDialog2", out var secondPanel,
             Ui.Heading("TitleText", "Not personalised"),
             Ui.Paragraph("Text", "Ads will not be personalised. You will still see our house ads now and then.", 190),
             Ui.PrimaryButton("AgreeButton", "Agree", () => dialog.OnGDPR2Agree()),
-            Ui.QuietButton("BackButton", "Back", () => dialog.OnGDPR2Back()));
+            Ui.QuietButton("BackButton", "Back", () => dialog.OnGDPR2Back()).OnKey(Key.Escape));
         (dialog.gdprDialog1, dialog.gdprDialog2) = (firstPanel, secondPanel);
         return new SceneObject(GDPRDialogController.TemplateName, new UiCanvas { Order = DrawOrder.Consent, ReferenceResolution = ConsentReference }, dialog)
             .Holding(BlackArea(), new SceneObject("GDPR").Holding(first, second));

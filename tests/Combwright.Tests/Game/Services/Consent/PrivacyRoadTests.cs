@@ -16,6 +16,7 @@ public sealed partial class PrivacyRoadTests
         using var game = TestGame.Launch(setup: new Setup { Prefs = prefs });
         game.PlayUntil(() => GDPRDialogController.isVisible);
         game.Play(0.5);
+        Assert.Null(Stage.Find(GDPRDialogController.KeepButtonName));
 
         game.Click("LearnMoreButton");
         game.Click("YesButton");
@@ -108,6 +109,34 @@ public sealed partial class PrivacyRoadTests
 
         Assert.Equal("cmp", App.Prefs.GetString("GDPR_npa"));
         Assert.Equal(ConsentStatus.Obtained, App.Consent.Status);
+    }
+
+    [Fact]
+    public void Escape_on_the_older_consent_dialog_of_a_review_steps_back_a_panel_and_then_leaves_the_choice_as_it_was()
+    {
+        var prefs = new PreferenceStore();
+        prefs.SetString("GDPR_npa", "pa");
+        prefs.SetInt("CMP_nor", 1);
+        using var game = StartedGame(new Setup { Prefs = prefs });
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        game.Click("ChoicesButton");
+        game.PlayUntil(() => GDPRDialogController.isVisible);
+        game.Play(0.5);
+
+        game.Click("GDPRDialog1/NoButton");
+        game.Play(0.5);
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Assert.True(GDPRDialogController.isVisible);
+        Assert.Equal("Show", TestGame.Object("GDPRDialog1").Get<Animator>().State);
+
+        game.Press(Key.Escape);
+        game.Play(1.5);
+        Assert.False(GDPRDialogController.isVisible);
+        Assert.Null(GDPRDialogController.instance);
+        Assert.Equal("pa", App.Prefs.GetString("GDPR_npa"));
+        Assert.True(IsOptionsOpen);
     }
 
     // From the first start to the title, answering the consent form where it asks.
