@@ -59,7 +59,9 @@ public static class ConsentTemplates
                 Ui.Card("Card",
                     Ui.Heading("Heading", "Diagnostics"),
                     input,
-                    Ui.PrimaryButton("CloseButton", "Close", prompt.OnClickedCloseButton)));
+                    Ui.PrimaryButton("CloseButton", "Close", prompt.OnClickedCloseButton))
+                    // Escape and the cross leave without trying the word.
+                    .Holding(Ui.CloseButton(prompt.CloseDialog, name: "CrossButton")));
     }
 
     /// <summary>The consent diagnostics: the switches, a hashed test-device id, and what a tester may do.</summary>

@@ -139,6 +139,41 @@ public sealed partial class PrivacyRoadTests
         Assert.True(IsOptionsOpen);
     }
 
+    [Fact]
+    public void Escape_leaves_the_diagnostics_prompt_without_trying_the_word_and_only_then_does_the_title_ask_to_quit()
+    {
+        using var game = StartedGame("");
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        for (var opening = 0; opening < 3; opening++)
+        {
+            game.Click("ThanksButton");
+            game.Play(0.5);
+            game.Click("AcknowledgementDialog/OkButton");
+            game.Play(0.5);
+        }
+
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        for (var tap = 0; tap < 5; tap++)
+            game.Click("Version");
+
+        game.Step();
+        Assert.NotNull(CMPDebugPanelPrompt.instance);
+        game.Play(0.5);
+        game.Click("PassPrompt");
+        game.Type("vurk");
+        Assert.Contains(TestGame.Texts(), static text => text.StartsWith("vurk", StringComparison.Ordinal));
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Null(CMPDebugPanelPrompt.instance);
+        Assert.Null(CMPDebugPanel.instance);
+        Assert.False(DialogController.instance!.IsDialogShowing());
+
+        game.Press(Key.Escape);
+        Assert.True(DialogController.instance.IsDialogShowing(DialogType.QuitGame));
+    }
+
     // From the first start to the title, answering the consent form where it asks.
     static TestGame StartedGame(string region, Action<TestGame>? atFirstForm = null) => StartedGame(InRegion(region), atFirstForm);
 
