@@ -31,7 +31,7 @@ public sealed class ShownLine : Component
 
     protected override void OnLateFrame()
     {
-        if (items.Count < 2 || items.Select(static (item, index) => (item, index)).All(entry => entry.item.Active == shown[entry.index]))
+        if (items.Count < 2 || !HasChanged())
             return;
 
         shown = [.. items.Select(static item => item.Active)];
@@ -47,6 +47,18 @@ public sealed class ShownLine : Component
         }
 
         Transform.SizeDelta = Transform.SizeDelta * (Vector2.One - axis) + axis * (length + padding);
+    }
+
+    // Runs every frame, so it walks the line without making garbage.
+    bool HasChanged()
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Active != shown[i])
+                return true;
+        }
+
+        return false;
     }
 
     float Extent(SceneObject item) => Vector2.Dot(item.Transform.Size, axis);
