@@ -1,0 +1,84 @@
+using Combwright.Content.Sounds;
+
+namespace Combwright.Tests.Game.Puzzle;
+
+/// <summary>What the player hears on the live road: one tune at a time, at the stored volume, and what the options say of it.</summary>
+public sealed class SceneMusicTests
+{
+    // Long enough for a scene's own start-up to have played whatever it plays.
+    const double Settle = 1.5;
+
+    public static TheoryData<bool, float?, float> StoredChoices => new()
+    {
+        { true, null, 0.25f },
+        { true, 0.1f, 0.1f },
+        { false, null, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredChoices))]
+    public void Every_screen_of_the_road_plays_one_tune_at_the_stored_volume_and_carries_the_title_tune_on_unbroken(
+        bool switchedOn, float? storedVolume, float heard)
+    {
+        using var game = TestGame.Launch("TitleScene", new Setup
+        {
+            BeforeFirstScene = () =>
+            {
+                App.Prefs.SetString("musicIsOn", switchedOn ? "true" : "false");
+                App.Prefs.SetString("soundIsOn", switchedOn ? "true" : "false");
+                if (storedVolume is { } volume)
+                    App.Prefs.SetFloat("musicVolume", volume);
+
+                // Today's gift is taken, so that no box stands in the way of the worlds.
+                CPlayerPrefs.SetInt("day_action_daily_gift", (int)CUtils.GetCurrentTimeInDays());
+            },
+        });
+        game.PlayUntilShown("TitleScene");
+        game.Play(Settle);
+        var title = TheTune(game, heard, Tunes.Title);
+
+        Go(game, "PlayButton", "SelectWorld");
+        Assert.Same(title, TheTune(game, heard, Tunes.Title));
+        Go(game, "World1", "SelectLevel");
+        Assert.Same(title, TheTune(game, heard, Tunes.Title));
+
+        Go(game, "Page1/Level1", "Main");
+        var level = TheTune(game, heard);
+        Assert.True(level is null || Tunes.Levels.Contains(level.Clip));
+
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Go(game, "LevelsButton", "SelectLevel");
+        var menus = TheTune(game, heard, Tunes.Title);
+        Go(game, "BackButton", "SelectWorld");
+        Assert.Same(menus, TheTune(game, heard, Tunes.Title));
+        Go(game, "BackButton", "TitleScene");
+        TheTune(game, heard, Tunes.Title);
+
+        Assert.Equal(switchedOn, game.Audio.AnythingSounded);
+    }
+
+    static void Go(TestGame game, string button, string scene)
+    {
+        game.Click(button);
+        game.PlayUntilShown(scene);
+        game.Play(Settle);
+    }
+
+    // The one tune that sounds, at its volume, or none when it should be silent.
+    static RecordingAudio.Voice? TheTune(TestGame game, float volume, AudioClip? clip = null)
+    {
+        if (volume == 0)
+        {
+            Assert.Empty(game.Audio.TunesHeard);
+            return null;
+        }
+
+        var tune = Assert.Single(game.Audio.TunesHeard);
+        Assert.Equal(volume, tune.Gain, 0.02f);
+        if (clip is not null)
+            Assert.Same(clip, tune.Clip);
+
+        return tune;
+    }
+}
