@@ -1,4 +1,5 @@
 using Combwright.Content.Sounds;
+using Combwright.HouseAds;
 
 namespace Combwright.Tests.Game.Puzzle;
 
@@ -56,6 +57,25 @@ public sealed class SceneMusicTests
         TheTune(game, heard, Tunes.Title);
 
         Assert.Equal(switchedOn, game.Audio.AnythingSounded);
+    }
+
+    [Theory]
+    [InlineData(RewardCountdown.Seconds + 0.3)]
+    [InlineData(2)]
+    public void The_level_tune_comes_back_after_the_hint_video_whether_watched_to_the_end_or_left(double watched)
+    {
+        using var game = TestGame.Launch("Main");
+        game.PlayUntil(() => Stage.Find("AddButton") is not null && GameState.canPlay);
+        var before = TheTune(game, 0.25f)!.Clip;
+
+        game.Click("AddButton");
+        game.Step();
+        Assert.Empty(game.Audio.TunesHeard);
+        game.Play(watched);
+        game.Click("HouseRewarded/CloseButton");
+        game.Play(1);
+
+        TheTune(game, 0.25f, before);
     }
 
     static void Go(TestGame game, string button, string scene)
