@@ -78,6 +78,25 @@ public sealed class SceneMusicTests
         TheTune(game, 0.25f, before);
     }
 
+    [Fact]
+    public void Moving_a_volume_on_the_title_switches_its_kind_of_sound_back_on_at_the_new_volume()
+    {
+        using var game = TitleWithOptions();
+        game.Click("SoundSwitch");
+        game.Click("MusicSwitch");
+        game.Play(0.3);
+        Assert.Empty(game.Audio.TunesHeard);
+
+        SlideToMiddle(game, "MusicVolume");
+        TheTune(game, 0.5f, Tunes.Title);
+        Assert.Equal((true, false), (Switch("MusicSwitch").IsOn, Switch("SoundSwitch").IsOn));
+
+        SlideToMiddle(game, "SoundVolume");
+        Assert.True(Switch("SoundSwitch").IsOn);
+        Assert.True(SoundFxManager.mInstance!.IsOn());
+        Assert.Equal(("true", "true"), (App.Prefs.GetString("soundIsOn"), App.Prefs.GetString("musicIsOn")));
+    }
+
     static void Go(TestGame game, string button, string scene)
     {
         game.Click(button);
@@ -100,5 +119,23 @@ public sealed class SceneMusicTests
             Assert.Same(clip, tune.Clip);
 
         return tune;
+    }
+
+    static Toggle Switch(string name) => TestGame.Object(name).Get<Toggle>();
+
+    static void SlideToMiddle(TestGame game, string slider)
+    {
+        var bar = TestGame.Object(slider);
+        game.Drag(TestGame.PixelOf(bar.Child("Knob")!), TestGame.PixelOf(bar));
+        game.Play(0.2);
+    }
+
+    static TestGame TitleWithOptions(PreferenceStore? prefs = null)
+    {
+        var game = TestGame.Launch("TitleScene", new Setup { Prefs = prefs ?? new PreferenceStore() });
+        game.PlayUntilShown("TitleScene");
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        return game;
     }
 }
