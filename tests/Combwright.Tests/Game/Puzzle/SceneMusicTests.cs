@@ -97,6 +97,29 @@ public sealed class SceneMusicTests
         Assert.Equal(("true", "true"), (App.Prefs.GetString("soundIsOn"), App.Prefs.GetString("musicIsOn")));
     }
 
+    [Fact]
+    public void Resetting_progress_brings_the_options_and_the_sound_back_to_those_that_a_restart_finds()
+    {
+        var prefs = new PreferenceStore();
+        using (var game = TitleWithOptions(prefs))
+        {
+            SlideToMiddle(game, "MusicVolume");
+            game.Click("SoundSwitch");
+            game.Click("MusicSwitch");
+            game.Click("ResetButton");
+            game.Play(0.5);
+            game.Click("ResetGameConfirmDialog/YesButton");
+            game.Play(0.5);
+
+            Assert.False(App.Prefs.HasKey("soundIsOn") || App.Prefs.HasKey("musicIsOn") || App.Prefs.HasKey("musicVolume"));
+            Shows(game, soundVolume: 1, musicVolume: 0.25f);
+            game.Quit();
+        }
+
+        using var restarted = TitleWithOptions(prefs);
+        Shows(restarted, soundVolume: 1, musicVolume: 0.25f);
+    }
+
     static void Go(TestGame game, string button, string scene)
     {
         game.Click(button);
@@ -119,6 +142,15 @@ public sealed class SceneMusicTests
             Assert.Same(clip, tune.Clip);
 
         return tune;
+    }
+
+    static void Shows(TestGame game, float soundVolume, float musicVolume)
+    {
+        Assert.Equal((true, true), (Switch("SoundSwitch").IsOn, Switch("MusicSwitch").IsOn));
+        Assert.Equal((true, true), (SoundFxManager.mInstance!.IsOn(), MusicManager.mInstance!.IsOn()));
+        Assert.Equal(soundVolume, TestGame.Object("SoundVolume").Get<Slider>().Value, 0.001f);
+        Assert.Equal(musicVolume, TestGame.Object("MusicVolume").Get<Slider>().Value, 0.001f);
+        TheTune(game, musicVolume, Tunes.Title);
     }
 
     static Toggle Switch(string name) => TestGame.Object(name).Get<Toggle>();
