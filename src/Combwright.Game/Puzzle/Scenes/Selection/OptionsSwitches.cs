@@ -9,7 +9,7 @@ public sealed class OptionsSwitches : Component, IOnVolumeSliderMoved
     /// <summary>Moving a volume means wanting to hear it, so its switch turns on.</summary>
     public void OnVolumeSliderMoved(string audioSourceHolderName)
     {
-        if (audioSourceHolderName == VantisUIVolumeSlider.Sounds && SoundFxManager.mInstance is { mIsOn: false })
+        if (audioSourceHolderName == VantisUIVolumeSlider.Sounds && SoundFxManager.mInstance is { } effects && !effects.IsOn())
             SwitchSound(true);
         else if (audioSourceHolderName == VantisUIVolumeSlider.Music && MusicManager.mInstance is { } player && !player.IsOn())
             SwitchMusic(true);
