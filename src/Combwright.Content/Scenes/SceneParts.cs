@@ -22,12 +22,11 @@ public static class SceneParts
         return camera;
     }
 
-    /// <summary>The scene's dialogs, board sounds, short messages and policy links.</summary>
+    /// <summary>The scene's dialogs, board sounds, short messages and policy links. The music is the kept player's alone, so no scene brings a tune of its own.</summary>
     public static IEnumerable<SceneObject> Helpers() =>
     [
         new SceneObject("DialogController", new DialogController { baseDialogs = PuzzleDialogs.All() }),
         AudioPlayers.Sound(),
-        AudioPlayers.Music(),
         Fades.ScreenFader(),
         Toast(),
         PolicyLink(),

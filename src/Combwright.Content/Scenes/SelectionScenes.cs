@@ -42,7 +42,7 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
             new SceneObject("FirstSceneController", new FirstSceneController(), new QuitGame()),
-            new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "TitleScene", music = Music.Type.MainMusic }).Tagged("GameController"),
+            new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "TitleScene" }).Tagged("GameController"),
             new SceneObject("ScreenController", screen),
             page,
             .. CanvasHub.Title(),
@@ -53,7 +53,7 @@ public static class SelectionScenes
     {
         var camera = SceneParts.MainCamera();
         var cards = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
-        var worlds = new WorldController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "SelectWorld", music = Music.Type.MainMusic };
+        var worlds = new WorldController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "SelectWorld" };
         var page = new SceneObject("Worlds", new UiCanvas { Camera = camera }).Holding(
             Header("Choose a world", "TitleScene", 1),
             Ui.Column("List", 24, cards).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
@@ -63,7 +63,7 @@ public static class SelectionScenes
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
             new SceneObject("GameController", worlds).Tagged("GameController"),
             new SceneObject("DailyGift", new DayAction { actionName = "daily_gift", onActionReached = worlds.OnDailyGiftReached }),
-            new SceneObject("ScreenController", new HXScreenController()),
+            new SceneObject("ScreenController", new HXScreenController { musicAudioClip = Tunes.Title }),
             page,
         ];
     }
@@ -90,7 +90,6 @@ public static class SelectionScenes
         {
             donotDestroyOnLoad = SceneParts.KeepAlive,
             sceneName = "SelectLevel",
-            music = Music.Type.MainMusic,
             worldText = header.Child("Title")!.Get<Label>(),
             scroll = snap,
         };
@@ -107,7 +106,7 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
             new SceneObject("GameController", controller).Tagged("GameController"),
-            new SceneObject("ScreenController", new HXScreenController()),
+            new SceneObject("ScreenController", new HXScreenController { musicAudioClip = Tunes.Title }),
             page,
         ];
     }
