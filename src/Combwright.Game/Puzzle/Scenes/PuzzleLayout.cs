@@ -11,6 +11,9 @@ public sealed class PuzzleLayout : Component, ICustomAspectRatioSwitcherListener
     const float Gap = 24;
     const float LargestTrayScale = 1.6f;
 
+    // The tray grows into at most this share of the width, so that the board, which shows the level, keeps the rest.
+    const float LargestTrayShare = 0.5f;
+
     public CustomAspectRatioSwitcher? switcher;
     public TileRegion tileRegion = null!;
 
@@ -40,13 +43,14 @@ public sealed class PuzzleLayout : Component, ICustomAspectRatioSwitcherListener
         var room = safeArea.Transform.Size;
         var trayRest = tray.Transform.SizeDelta;
         var scale = Math.Min(LargestTrayScale, Math.Min(
-            (room.X - NarrowestBoardColumn - 2 * Gap) / trayRest.X,
+            (room.X * LargestTrayShare - 2 * Gap) / trayRest.X,
             (room.Y - bannerHeight - 2 * Gap) / trayRest.Y));
-        isSideBySide = scale >= 1;
+        isSideBySide = scale >= 1 && room.X - (scale * trayRest.X + 3 * Gap) >= NarrowestBoardColumn;
         if (isSideBySide)
         {
             var column = scale * trayRest.X + 2 * Gap;
-            Place(boardColumn, (Anchor.BottomLeft, Anchor.TopRight, Anchor.Centre, new Vector2(-column / 2, 0)), new Vector2(-column, 0));
+            // The board keeps the same gap from the window's edge as the tray keeps from the other.
+            Place(boardColumn, (Anchor.BottomLeft, Anchor.TopRight, Anchor.Centre, new Vector2((Gap - column) / 2, 0)), new Vector2(-column - Gap, 0));
             Place(tray, (Anchor.Right, Anchor.Right, Anchor.Centre, new Vector2(-column / 2, -bannerHeight / 2)), trayRest);
             tray.Transform.LocalScale = new Vector3(scale, scale, 1);
             tileRegion.bottomPanel = floor;
