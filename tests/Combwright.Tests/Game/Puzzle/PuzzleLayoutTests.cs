@@ -42,6 +42,18 @@ public sealed class PuzzleLayoutTests
         Assert.Equal(Piece.Status.OnBoard, game.Piece(1).status);
     }
 
+    [Fact]
+    public void A_window_turned_wide_while_the_board_appears_is_arranged_and_fitted_once_it_stands()
+    {
+        using var game = TestGame.Launch("Main");
+
+        game.Resize(1920, 1080);
+        Assert.True(TileRegion.instance.isAnimating);
+        game.PlayUntil(() => GameState.canPlay);
+
+        AssertLaidOut(1920, 1080, sideBySide: true);
+    }
+
     static void AssertLaidOut(int width, int height, bool sideBySide)
     {
         var window = new Rect(0, 0, width, height);
