@@ -54,9 +54,22 @@ public sealed class PuzzleLayoutTests
         AssertLaidOut(1920, 1080, sideBySide: true);
     }
 
-    static void AssertLaidOut(int width, int height, bool sideBySide)
+    [Theory]
+    [InlineData(1280, 720, 80, 0, 1120, 720, true)]
+    [InlineData(540, 960, 0, 0, 540, 880, false)]
+    public void A_window_with_a_notch_keeps_the_board_tray_and_header_clear_of_it(int width, int height, int x, int y, int safeWidth, int safeHeight, bool sideBySide)
     {
-        var window = new Rect(0, 0, width, height);
+        var safe = new Rect(x, y, safeWidth, safeHeight);
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height, SafeArea: safe) });
+        game.OpenLevel(4, 60);
+
+        AssertLaidOut(safe, sideBySide);
+    }
+
+    static void AssertLaidOut(int width, int height, bool sideBySide) => AssertLaidOut(new Rect(0, 0, width, height), sideBySide);
+
+    static void AssertLaidOut(Rect window, bool sideBySide)
+    {
         var board = Around(TileRegion.instance.slots.Values.Select(slot => PixelRect(slot.Owner)));
         var tray = PixelRect(TestGame.Object("Tray"));
         var header = PixelRect(TestGame.Object("Header"));
