@@ -10,6 +10,9 @@ public static class PuzzleScenes
     const float TrayWidth = 612;
     const float TrayMargin = 14;
     const float HintChipWidth = 150;
+    const float FloorMargin = 24;
+    const float KeepWidth = 0;
+    const float KeepHeight = 1;
 
     /// <summary>The level that the puzzle scene plays when it is opened without choosing one.</summary>
     static readonly GameLevel FirstLevel = new()
@@ -82,11 +85,28 @@ public static class PuzzleScenes
                     new SceneObject("TrayPieces").Pivoted(Anchor.BottomLeft).As(out var trayPieces)),
                 Ui.Catcher("TrayTouch").With(new ClickHandler()).Stretched());
         var drag = new SceneObject("Drag");
-        var safeArea = new SceneObject("SafeArea").Stretched();
-        (tileRegion.topPanel, tileRegion.bottomPanel, tileRegion.safeArea) = (header, tray, safeArea);
+        var floor = new SceneObject("Floor").Anchored(Anchor.Bottom).Pivoted(Anchor.Top).At(0, FloorMargin);
+        var column = new SceneObject("BoardColumn").Stretched().Holding(header, board, floor);
+        var safeArea = new SceneObject("SafeArea").Stretched().Holding(column, tray);
+        (tileRegion.topPanel, tileRegion.bottomPanel, tileRegion.safeArea) = (header, tray, column);
 
-        var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen })
-            .Holding(safeArea, header, board, tray, drag);
+        // A tall window keeps the reference width and a square or wide one its height, so the column always fits whole.
+        var switcher = new CustomAspectRatioSwitcher
+        {
+            veryVeryTallScaling = KeepWidth,
+            veryTallScaling = KeepWidth,
+            tallScaling = KeepWidth,
+            squareishScaling = KeepHeight,
+            wideScaling = KeepHeight,
+            veryWideScaling = KeepHeight,
+        };
+        var layout = new PuzzleLayout { switcher = switcher, tileRegion = tileRegion, safeArea = safeArea, boardColumn = column, tray = tray, floor = floor, bannerHeight = Ui.BannerHeight };
+        controller.customAspectRatioSwitcher = switcher;
+        var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen }, new CanvasHelper(), switcher, layout)
+            .Holding(safeArea, drag);
+
+        // The layout first, so that the board fits itself into the new arrangement.
+        switcher.listeners = [puzzle, board];
 
         var first = FirstColour(GameState.chosenWorld, GameState.chosenLevel);
         var registry = new MonoUtils

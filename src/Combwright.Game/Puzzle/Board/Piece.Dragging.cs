@@ -11,7 +11,8 @@ public partial class Piece
 
     static float BoardScale => TileRegion.instance.Transform.LocalScale.X;
 
-    static float TrayScale => Const.SCALED_TILE * TileRegion.instance.bottomPanel.Transform.LocalScale.X;
+    // The tray's own scale, whichever panel the board is fitted above.
+    static float TrayScale => Const.SCALED_TILE * MonoUtils.instance.bottomRegion.Transform.LocalScale.X;
 
     static Vector3 TouchPoint(PointerEvent pointer) => Camera.Main.ScreenToWorld(pointer.Position);
 

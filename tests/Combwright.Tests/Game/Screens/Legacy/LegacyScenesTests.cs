@@ -43,6 +43,35 @@ public sealed class LegacyScenesTests
         Assert.Equal(score, button.Child("ScoreText")!.Get<Label>().Text);
     }
 
+    [Fact]
+    public void A_locked_level_jolts_its_dialog_around_the_size_it_rests_at_even_when_pressed_again_mid_swing()
+    {
+        using var game = TestGame.Launch("LevelSelectScene");
+        game.Play(1);
+        var dialog = View.Named("CantPlayLevelDialog")!;
+        var rest = dialog.Transform.LocalScale.X;
+        var (least, most) = (float.MaxValue, float.MinValue);
+        void Watch(double seconds)
+        {
+            for (var t = 0.0; t < seconds; t += 0.05)
+            {
+                game.Play(0.05);
+                (least, most) = (Math.Min(least, dialog.Transform.LocalScale.X), Math.Max(most, dialog.Transform.LocalScale.X));
+            }
+        }
+
+        game.Click("13");
+        Watch(0.5);
+        // The open dialog lies over the level's button, so the second press comes as the button's end of a press would.
+        View.Named("13")!.Get<LevelButton>().DoneZoomOut();
+        Watch(7);
+
+        Assert.True(dialog.Active);
+        Assert.InRange(least / rest, 0.6f, 1);
+        Assert.InRange(most / rest, 1.05f, 1.4f);
+        Assert.Equal(rest, dialog.Transform.LocalScale.X, rest * 0.001f);
+    }
+
     [Theory]
     [InlineData(1, "NextButton", 2)]
     [InlineData(3, "NextButton", 3)]

@@ -45,6 +45,20 @@ public sealed class LegacyTitleTests
     }
 
     [Fact]
+    public void A_resized_window_lays_the_title_icons_out_from_its_new_corners_on_the_next_frame()
+    {
+        using var game = Launch();
+        var quit = View.Named("QuitIcon")!;
+        var before = quit.Transform.Position.X;
+
+        game.Resize(1280, 720);
+
+        var corner = View.GuiCamera.ScreenToWorld(Display.Size).X;
+        Assert.True(quit.Transform.Position.X > before + 1);
+        Assert.Equal(corner - View.HalfOf(quit).X, quit.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void The_keys_move_the_focus_down_the_title_buttons_and_Return_presses_the_focused_one()
     {
         using var game = Launch();
