@@ -90,7 +90,8 @@ public static class SettingsLoader
             "store:salt" when !int.TryParse(value, CultureInfo.InvariantCulture, out _) => "a 32-bit whole number",
             "consent:region" when value is not ("none" or "eea") => "\"none\" or \"eea\"",
             "web:endpoint" when value != "" && !IsWebAddress(value) => "empty or an http or https address",
-            "web:probepage" when !IsWebAddress(value) && BundledWeb.Read(value) is null => "an http or https address, or a page that the game bundles",
+            "web:probepage" when !IsWebAddress(value) && BundledWeb.Read(value) is null
+                => "an http or https address, or a page that the game bundles",
             "web:producttoken" when !IsProductToken(value) => $"a name of letters, digits and {TokenMarks} alone",
             _ => null,
         };
@@ -101,5 +102,6 @@ public static class SettingsLoader
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     // What a product name in an HTTP header may hold; anything else makes every request fail.
-    static bool IsProductToken(string text) => text.Length > 0 && text.All(c => char.IsAsciiLetterOrDigit(c) || TokenMarks.Contains(c));
+    static bool IsProductToken(string text) =>
+        text.Length > 0 && text.All(c => char.IsAsciiLetterOrDigit(c) || TokenMarks.Contains(c));
 }
