@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Combwright.Engine.Platform;
 using Combwright.Game.Services.Consent;
@@ -120,6 +121,39 @@ public sealed class OlderDialogTests : IDisposable
 
         Assert.Contains("Café crème", TestGame.Texts());
         Assert.Contains("Far yes", TestGame.Texts());
+    }
+
+    [Fact]
+    public void Characters_that_the_games_font_lacks_come_from_the_systems_fonts_which_are_looked_at_for_those_alone()
+    {
+        // The smile's variant selector goes with it, and is never looked for alone.
+        const string Title = "Café Жук 中文 😀 ☺\uFE0F";
+        var asked = new ConcurrentQueue<int>();
+        var fallsBack = true;
+        rig.ChangeHost = host => host with
+        {
+            Content = host.Content with
+            {
+                FallbackTypeface = (codePoint, weight) =>
+                {
+                    asked.Enqueue(codePoint);
+                    return fallsBack ? SystemGlyphs.Find(codePoint, weight) : null;
+                },
+            },
+        };
+        server.Serve("/gdpr/cst.xml", string.Format(Texts, "").Replace("From afar", Title));
+        rig.Settings["Web:Endpoint"] = server.Endpoint;
+
+        using var game = Open();
+
+        Assert.Equal(["Ж", "у", "к", "中", "文", "😀", "☺"], asked.Distinct().Select(char.ConvertFromUtf32));
+        var title = game.Picture.Quads.ToArray().First(quad => quad.Raster.Sprite?.Name == Title).Raster;
+        using var drawn = title.Paint();
+        fallsBack = false;
+        using var boxes = title.Paint();
+        var found = asked.Distinct().Where(codePoint => SystemGlyphs.Find(codePoint, FontWeight.Bold) is not null).ToList();
+        Assert.True(found.Count == 0 || !drawn.GetPixelSpan().SequenceEqual(boxes.GetPixelSpan()), "The title shows empty boxes.");
+        Assert.All(found, codePoint => Assert.True(SystemGlyphs.Has(SystemGlyphs.Find(codePoint, FontWeight.Bold)!, codePoint)));
     }
 
     [Fact]
