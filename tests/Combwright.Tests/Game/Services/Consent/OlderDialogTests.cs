@@ -175,9 +175,14 @@ public sealed class OlderDialogTests : IDisposable
     public void A_player_who_opens_the_privacy_choices_sees_them_though_the_document_switches_the_dialog_off()
     {
         server.Serve("/gdpr/cst.xml", string.Format(Texts, "<enableCheck>no</enableCheck>"));
-        using var game = TestGame.Launch(setup: new Setup { Settings = { ["Web:Endpoint"] = server.Endpoint } });
+        // An earlier answer keeps the choices button in the options, where the player may review it.
+        var setup = new Setup
+        {
+            Settings = { ["Web:Endpoint"] = server.Endpoint },
+            BeforeFirstScene = () => App.Prefs.SetString("GDPR_npa", "pa"),
+        };
+        using var game = TestGame.Launch(setup: setup);
         game.PlayUntilShown("TitleScene");
-        Assert.Equal("auto", App.Prefs.GetString("GDPR_npa"));
         game.Click("OptionsButton");
         game.Play(0.5);
 
@@ -187,7 +192,7 @@ public sealed class OlderDialogTests : IDisposable
         game.Play(0.4);
 
         Assert.Contains("From afar", TestGame.Texts());
-        Assert.Equal("auto", App.Prefs.GetString("GDPR_npa"));
+        Assert.Equal("pa", App.Prefs.GetString("GDPR_npa"));
         game.Click("NoButton");
         game.Play(0.4);
         game.Click("AgreeButton");
