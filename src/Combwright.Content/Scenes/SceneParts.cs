@@ -9,6 +9,7 @@ public static class SceneParts
         new SceneObject("GenericGameSettings", new GenericGameSettings()),
         AudioPlayers.SoundFxManager(),
         AudioPlayers.MusicManager(),
+        new SceneObject("LevelManager", new LevelManager()),
         .. AdTemplates.Persistent(),
     ];
 
@@ -30,6 +31,7 @@ public static class SceneParts
         AudioPlayers.Music(),
         Fades.ScreenFader(),
         Toast(),
+        new SceneObject("JobWorker", new JobWorker()),
     ];
 
     /// <summary>A short message that rises from the bottom of the screen.</summary>

@@ -34,6 +34,7 @@ public static partial class LegacyScenes
             camera.Owner,
             Ui.Backdrop(camera),
             Screen(new HelpScreenController()),
+            TouchMode(),
             new SceneObject("TitlePlane", new BoxCollider(new Vector2(PageWidth, 3))).Holding(
                 WorldUi.Text("Title", "How to play", 46, 440).InWorld().At(0, 0.2f)),
             plane,
@@ -105,6 +106,7 @@ public static partial class LegacyScenes
             camera.Owner,
             Ui.Backdrop(camera),
             new SceneObject("ScreenController", screen, new ButtonController()),
+            TouchMode(),
             new SceneObject("PageTurner", turner),
             WorldUi.Area("WorldScrollingPlaneTopBar", 640, 500).InWorld().Holding(
                 WorldUi.Text("HeaderText", "Choose a world", 46, 440).Put(0, -140)),

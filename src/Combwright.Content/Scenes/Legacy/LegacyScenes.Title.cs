@@ -21,6 +21,7 @@ public static partial class LegacyScenes
             camera.Owner,
             Ui.Backdrop(camera),
             Screen(title),
+            TouchMode(),
             new SceneObject("UIEvents", new UIEvents()),
             TitleBoard(titleBoard),
             HelpBoard(),

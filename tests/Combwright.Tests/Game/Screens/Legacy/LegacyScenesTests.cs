@@ -92,6 +92,41 @@ public sealed class LegacyScenesTests
         Assert.Equal(0, TestGame.Object(nextPage).Transform.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void After_a_locked_world_was_pressed_the_arrow_keys_page_the_worlds_again()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var plane = Stage.Get<WorldSelectScreenController>().swipingPlane!;
+        game.Click("2");
+        game.Play(1);
+        Assert.True(Util.isTouchDetected);
+        game.Click("2");
+        game.Play(1);
+
+        game.Press(Key.Right);
+        game.Play(1.5);
+
+        Assert.Equal(1, plane.currentItemIndex);
+        Assert.Equal(0, TestGame.Object("Anchor2").Transform.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("LegacyTitleScene")]
+    [InlineData("HelpScene")]
+    [InlineData("WorldSelectScene")]
+    [InlineData("HexBlockMenu")]
+    public void An_arrow_key_ends_touch_mode_in_every_older_scene_that_takes_the_focus_by_keys(string scene)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Step(2);
+        Util.isTouchDetected = true;
+
+        game.Press(Key.Up);
+
+        Assert.False(Util.isTouchDetected);
+    }
+
     [Theory]
     [InlineData(1, "1")]
     [InlineData(2, "11")]
