@@ -63,11 +63,13 @@ public static partial class LegacyScenes
         dialog.Holding(
             WorldUi.Paragraph("Text", "Finish the levels before this one first.", 400, 100).Put(0, 50),
             WorldUi.PrimaryButton("OkButton", "OK", new CloseDialogButton { dialog = dialog }).Put(0, -80));
-        var plane = new SceneObject("LevelScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 6.2f)));
+        var bottomBar = WorldUi.Area("LevelScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("BackButton", "Back").Put(0, 0));
+        var scrolling = new ScrollingPlane { bottomBar = bottomBar };
+        var plane = new SceneObject("LevelScrollingPlane", scrolling, new BoxCollider(new Vector2(5.4f, 6.2f)));
         for (var level = 1; level <= SelectLevels; level++)
         {
             var (row, column) = ((level - 1) / 4, (level - 1) % 4);
-            plane.Holding(SelectButton(level).At((column - 1.5f) * 1.3f, 2.3f - row * 1.5f, -0.05f));
+            plane.Holding(OnList(SelectButton(level), scrolling).At((column - 1.5f) * 1.3f, 2.3f - row * 1.5f, -0.05f));
         }
 
         return
@@ -77,7 +79,7 @@ public static partial class LegacyScenes
             Screen(new LevelSelectScreenController { cantPlayLevelDialog = dialog }),
             WorldUi.Area("LevelScrollingPlaneTopBar", 640, 360).InWorld().Holding(WorldUi.Text("Title", "Levels", 46, 440).Put(0, -110)),
             plane,
-            WorldUi.Area("LevelScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("BackButton", "Back").Put(0, 0)),
+            bottomBar,
             dialog,
         ];
     }

@@ -111,20 +111,29 @@ public static partial class LegacyScenes
     static SceneObject LevelSelectBoard(Func<int, SceneObject> levelButton)
     {
         var board = new LevelSelectBoardController();
-        var list = new SceneObject("WorldScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 4.6f)) { Offset = new Vector2(0, -1.3f) }).At(0, 0, -0.05f);
+        var bottomBar = new SceneObject("WorldScrollingPlaneBottomBar", new BoxCollider(new Vector2(6.4f, 1.2f))).At(0, 0, -0.1f).Holding(
+            WorldUi.PrimaryButton("HomeButton", "Back").HandledBy(board).InWorld().At(0, 0, -0.05f),
+            new SceneObject("TV").Inactive(),
+            new SceneObject("NonTV"));
+        var scrolling = new ScrollingPlane { bottomBar = bottomBar };
+        var list = new SceneObject("WorldScrollingPlane", scrolling, new BoxCollider(new Vector2(5.4f, 4.6f)) { Offset = new Vector2(0, -1.3f) }).At(0, 0, -0.05f);
         for (var level = 1; level <= BoardLevels; level++)
         {
             var (row, column) = ((level - 1) / 4, (level - 1) % 4);
-            list.Holding(levelButton(level).At((column - 1.5f) * 1.3f, -row * 1.3f, -0.05f));
+            list.Holding(OnList(levelButton(level), scrolling).At((column - 1.5f) * 1.3f, -row * 1.3f, -0.05f));
         }
 
         return new SceneObject("LevelSelectBoard", board).At(0, 0, BoardDepth - 0.4f).Holding(
             new SceneObject("WorldScrollingPlaneTopBar", new BoxCollider(new Vector2(6.4f, 1))).At(0, 0, -0.1f).Holding(
                 WorldUi.Text("HeaderText", "Choose a level", 46, 440).InWorld()),
             list,
-            new SceneObject("WorldScrollingPlaneBottomBar", new BoxCollider(new Vector2(6.4f, 1.2f))).At(0, 0, -0.1f).Holding(
-                WorldUi.PrimaryButton("HomeButton", "Back").HandledBy(board).InWorld().At(0, 0, -0.05f),
-                new SceneObject("TV").Inactive(),
-                new SceneObject("NonTV")));
+            bottomBar);
+    }
+
+    /// <summary>A button that lies on a list passes its press, drag and release to it, so the list can be dragged by its buttons.</summary>
+    static SceneObject OnList(SceneObject button, PassThroughPlane list)
+    {
+        button.Get<GenericButton>().mContainerPlane = list;
+        return button;
     }
 }

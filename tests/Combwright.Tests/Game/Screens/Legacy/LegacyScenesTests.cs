@@ -128,6 +128,33 @@ public sealed class LegacyScenesTests
     }
 
     [Theory]
+    [InlineData("LevelSelectScene", null, "LevelScrollingPlane", 300)]
+    [InlineData("LevelSelectScene", null, "LevelScrollingPlane", -300)]
+    [InlineData("LegacyTitleScene", "ChallengesButton", "WorldScrollingPlane", 300)]
+    [InlineData("HexBlockMenu", "PlayButton", "WorldScrollingPlane", -300)]
+    public void A_list_flicked_by_one_of_its_level_buttons_follows_and_springs_back_onto_the_screen(string scene, string? opener, string list, int flick)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Play(1);
+        if (opener is not null)
+        {
+            game.Click(opener);
+            game.Play(1);
+        }
+
+        var plane = View.Named(list)!.Get<ScrollingPlane>();
+        var rest = plane.Transform.Position.Y;
+        var from = TestGame.PixelOf(plane.Owner.Child("1")!);
+
+        game.Drag(from, from - new Vector2(0, flick), frames: 3);
+        Assert.NotEqual(rest, plane.Transform.Position.Y, 0.5f);
+        game.Play(5);
+
+        Assert.Equal(rest, plane.Transform.Position.Y, 0.05f);
+        Assert.Equal(scene, Stage.SceneName);
+    }
+
+    [Theory]
     [InlineData(1, "1")]
     [InlineData(2, "11")]
     [InlineData(3, "21")]
