@@ -39,6 +39,13 @@ public static partial class Stage
             Open(load, built);
     }
 
+    /// <summary>A scene's place in the build order, which is how the older callers name a scene.</summary>
+    public static int IndexOf(string sceneName)
+    {
+        var index = App.Content.Scenes.Index().FirstOrDefault(scene => scene.Item.Name == sceneName, (-1, null!)).Index;
+        return index >= 0 ? index : throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName));
+    }
+
     static SceneRecipe Recipe(string sceneName) =>
         App.Content.Scenes.FirstOrDefault(scene => scene.Name == sceneName)
         ?? throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName));
@@ -53,7 +60,7 @@ public static partial class Stage
             Guard.Run(unloaded);
 
         SceneName = load.Recipe.Name;
-        SceneIndex = App.Content.Scenes.Index().First(scene => scene.Item.Name == SceneName).Index;
+        SceneIndex = IndexOf(SceneName);
         Clock.StartScene();
         var components = new List<Component>();
         foreach (var root in built)
