@@ -1,4 +1,5 @@
 using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Effects;
 using Combwright.Game.Widgets.Planes;
 
 namespace Combwright.Content.Scenes.Legacy;
@@ -28,7 +29,19 @@ public static partial class LegacyScenes
             InfoBoard(),
             OptionsBoard(options),
             LevelSelectBoard(TitleLevel).With(new HiddenAtStart()),
+            Fader(),
         ];
+    }
+
+    /// <summary>The veil that the title draws over itself while it changes boards: in, a moment, and out again.</summary>
+    static SceneObject Fader()
+    {
+        // A rounded card scaled far past the view, so that only its flat middle shows.
+        const float CoverScale = 16;
+        const float FaderDepth = -5;
+        var veil = new SpriteView(Shapes.Card) { Color = Color.Clear, SortingOrder = DrawOrder.Fade };
+        var fader = new SpriteFaderScript { targetColor = Palette.Night, tweenDuration = 0.4f, delayInBetween = 0.1f };
+        return new SceneObject("Fader", veil, fader).At(0, 0, FaderDepth).Scaled(CoverScale);
     }
 
     static SceneObject TitleBoard(TitleBoardController board)
