@@ -119,9 +119,9 @@ public static partial class LegacyScenes
                 WorldUi.IconButton("NextButton", Icons.Right).HandledBy(turner).Put(200, 0),
                 WorldUi.Text("NonTV", "Swipe for more worlds", 22, 400, Palette.SoftText).Put(0, 70),
                 WorldUi.Text("TV", "Press the arrows for more worlds", 22, 400, Palette.SoftText).Put(0, 70).Inactive()),
-            Dialog("CantPlayLevelDialog", dialog, 480, 300,
+            SeeThrough(Dialog("CantPlayLevelDialog", dialog, 480, 300,
                 WorldUi.Paragraph("Text", "This world opens when the one before it is done.", 400, 120).Put(0, 40),
-                WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80)),
+                WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80))),
         ];
     }
 
@@ -140,6 +140,14 @@ public static partial class LegacyScenes
         }
 
         return holder;
+    }
+
+    // The world buttons close this dialog with a second press, so its dim and card leave the pointer to them.
+    static SceneObject SeeThrough(SceneObject dialog)
+    {
+        Passive(dialog.Child("Dim")!);
+        Passive(dialog.Child("Card")!);
+        return dialog;
     }
 
     static string SwipingPageName(int page) => "Anchor" + page.ToString(CultureInfo.InvariantCulture);

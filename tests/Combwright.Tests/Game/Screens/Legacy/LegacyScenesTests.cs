@@ -93,16 +93,19 @@ public sealed class LegacyScenesTests
     }
 
     [Fact]
-    public void After_a_locked_world_was_pressed_the_arrow_keys_page_the_worlds_again()
+    public void A_locked_world_pressed_again_closes_its_dialog_and_then_the_arrow_keys_page_the_worlds_again()
     {
         using var game = TestGame.Launch("WorldSelectScene");
         game.Play(1);
         var plane = Stage.Get<WorldSelectScreenController>().swipingPlane!;
+        var dialog = View.Named("CantPlayLevelDialog")!.Get<Combwright.Game.Screens.Dialogs.GenericDialogController>();
         game.Click("2");
         game.Play(1);
+        Assert.True(dialog.IsVisible());
         Assert.True(Util.isTouchDetected);
         game.Click("2");
         game.Play(1);
+        Assert.False(dialog.IsVisible());
 
         game.Press(Key.Right);
         game.Play(1.5);
