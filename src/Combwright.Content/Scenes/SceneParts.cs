@@ -10,8 +10,16 @@ public static class SceneParts
         AudioPlayers.SoundFxManager(),
         AudioPlayers.MusicManager(),
         new SceneObject("LevelManager", new LevelManager()),
+        GameServices(),
         .. AdTemplates.Persistent(),
     ];
+
+    // This build's adapter to the game service signs nobody in, so the manager only keeps its place.
+    static SceneObject GameServices()
+    {
+        var proxy = new GooglePlayProxy();
+        return new SceneObject("GameServicesManager", proxy, new GameServicesManager { gameServiceProxy = proxy });
+    }
 
     /// <summary>The app's keep-alive object, which the first puzzle scene makes and every later one finds.</summary>
     public static SceneObject KeepAlive() => new("DonotDestroyOnLoad", new DonotDestroyOnLoad());
