@@ -42,13 +42,17 @@ public static partial class Stage
     /// <summary>A scene's place in the build order, which is how the older callers name a scene.</summary>
     public static int IndexOf(string sceneName)
     {
-        var index = App.Content.Scenes.Index().FirstOrDefault(scene => scene.Item.Name == sceneName, (-1, null!)).Index;
-        return index >= 0 ? index : throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName));
+        var scenes = App.Content.Scenes;
+        for (var index = 0; index < scenes.Count; index++)
+        {
+            if (scenes[index].Name == sceneName)
+                return index;
+        }
+
+        throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName));
     }
 
-    static SceneRecipe Recipe(string sceneName) =>
-        App.Content.Scenes.FirstOrDefault(scene => scene.Name == sceneName)
-        ?? throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName));
+    static SceneRecipe Recipe(string sceneName) => App.Content.Scenes[IndexOf(sceneName)];
 
     static void Open(SceneLoad load, SceneObject[] built)
     {
