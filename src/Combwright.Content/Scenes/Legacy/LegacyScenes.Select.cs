@@ -99,9 +99,10 @@ public static partial class LegacyScenes
         var screen = new WorldSelectScreenController();
         var dialog = new GenericDialogController();
         var turner = new PageTurner { screen = screen };
-        var plane = new SceneObject("WorldScrollingPlane", new WorldSelectSwipingPlane(), new BoxCollider(new Vector2(PageWidth * WorldPages * 2, 6.4f)));
+        var swiping = new WorldSelectSwipingPlane();
+        var plane = new SceneObject("WorldScrollingPlane", swiping, new BoxCollider(new Vector2(PageWidth * WorldPages * 2, 6.4f)));
         for (var page = 1; page <= WorldPages; page++)
-            plane.Holding(WorldPage(page).At((page - 1) * PageWidth, 0, -0.05f));
+            plane.Holding(WorldPage(page, swiping).At((page - 1) * PageWidth, 0, -0.05f));
 
         return
         [
@@ -127,7 +128,7 @@ public static partial class LegacyScenes
 
     // The plane centres a page by its local x over its scale, so a page keeps the scale of the world and holds its
     // card, emblem and level buttons as direct children.
-    static SceneObject WorldPage(int page)
+    static SceneObject WorldPage(int page, PassThroughPlane strip)
     {
         var holder = new SceneObject(SwipingPageName(page)).Tagged(SwipingPlane.ItemTag).Holding(
             PageCard(560, 600),
@@ -136,7 +137,7 @@ public static partial class LegacyScenes
         {
             var level = (page - 1) * LevelsPerPage + i + 1;
             var (row, column) = (i / 5, i % 5);
-            holder.Holding(OnPage(WorldLevel(level), (column - 2) * 100, 90 - row * 180));
+            holder.Holding(OnPage(OnList(WorldLevel(level), strip), (column - 2) * 100, 90 - row * 180));
         }
 
         return holder;

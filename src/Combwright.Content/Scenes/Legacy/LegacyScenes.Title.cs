@@ -143,7 +143,7 @@ public static partial class LegacyScenes
             bottomBar);
     }
 
-    /// <summary>A button that lies on a list passes its press, drag and release to it, so the list can be dragged by its buttons.</summary>
+    /// <summary>A button that lies on a list or a strip of pages passes its press, drag and release to it, so either can be dragged by its buttons.</summary>
     static SceneObject OnList(SceneObject button, PassThroughPlane list)
     {
         button.Get<GenericButton>().mContainerPlane = list;

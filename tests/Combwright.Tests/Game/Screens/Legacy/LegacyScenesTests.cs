@@ -157,6 +157,23 @@ public sealed class LegacyScenesTests
         Assert.Equal(scene, Stage.SceneName);
     }
 
+    [Fact]
+    public void A_swipe_that_starts_on_a_world_button_turns_the_page_and_opens_no_level()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var plane = View.Named("WorldScrollingPlane")!.Get<SwipingPlane>();
+        var from = TestGame.PixelOf(View.Named("1")!);
+
+        game.Drag(from, from - new Vector2(300, 0));
+        game.Play(1.5);
+
+        Assert.Equal(1, plane.currentItemIndex);
+        Assert.Equal(0, TestGame.Object("Anchor2").Transform.Position.X, 0.01f);
+        game.Play(1);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+    }
+
     [Theory]
     [InlineData(1, "1")]
     [InlineData(2, "11")]
