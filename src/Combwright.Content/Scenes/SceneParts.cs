@@ -35,11 +35,11 @@ public static class SceneParts
     public static IEnumerable<SceneObject> Helpers() =>
     [
         new SceneObject("DialogController", new DialogController { baseDialogs = PuzzleDialogs.All() }),
+        new SceneObject("JobWorker", new JobWorker()),
         AudioPlayers.Sound(),
         AudioPlayers.Music(),
         Fades.ScreenFader(),
         Toast(),
-        new SceneObject("JobWorker", new JobWorker()),
     ];
 
     /// <summary>A short message that rises from the bottom of the screen.</summary>

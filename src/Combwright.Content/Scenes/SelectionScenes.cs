@@ -42,9 +42,9 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
             new SceneObject("FirstSceneController", new FirstSceneController(), new QuitGame()),
-            new SceneObject("PromoteController", new PromoteController()),
             new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "TitleScene", music = Music.Type.MainMusic }).Tagged("GameController"),
             new SceneObject("ScreenController", screen),
+            new SceneObject("PromoteController", new PromoteController()),
             page,
             .. CanvasHub.Title(),
         ];
