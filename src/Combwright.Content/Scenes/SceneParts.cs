@@ -9,8 +9,17 @@ public static class SceneParts
         new SceneObject("GenericGameSettings", new GenericGameSettings()),
         AudioPlayers.SoundFxManager(),
         AudioPlayers.MusicManager(),
+        new SceneObject("LevelManager", new LevelManager()),
+        GameServices(),
         .. AdTemplates.Persistent(),
     ];
+
+    // This build's adapter to the game service signs nobody in, so the manager only keeps its place.
+    static SceneObject GameServices()
+    {
+        var proxy = new GooglePlayProxy();
+        return new SceneObject("GameServicesManager", proxy, new GameServicesManager { gameServiceProxy = proxy });
+    }
 
     /// <summary>The app's keep-alive object, which the first puzzle scene makes and every later one finds.</summary>
     public static SceneObject KeepAlive() => new("DonotDestroyOnLoad", new DonotDestroyOnLoad());
@@ -26,6 +35,7 @@ public static class SceneParts
     public static IEnumerable<SceneObject> Helpers() =>
     [
         new SceneObject("DialogController", new DialogController { baseDialogs = PuzzleDialogs.All() }),
+        new SceneObject("JobWorker", new JobWorker()),
         AudioPlayers.Sound(),
         Fades.ScreenFader(),
         Toast(),

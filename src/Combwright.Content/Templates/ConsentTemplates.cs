@@ -23,8 +23,12 @@ public static class ConsentTemplates
             Ui.PrimaryButton("AgreeButton", "Agree", () => dialog.OnGDPR2Agree()),
             Ui.QuietButton("BackButton", "Back", () => dialog.OnGDPR2Back()).OnKey(Key.Escape));
         (dialog.gdprDialog1, dialog.gdprDialog2) = (firstPanel, secondPanel);
+
+        // Its own backdrop, not the one of a scene's canvas hub that goes by the same name.
+        var backdrop = BlackArea();
+        dialog.blackAreaAnimator = backdrop.Get<Animator>();
         return new SceneObject(GDPRDialogController.TemplateName, new UiCanvas { Order = DrawOrder.Consent, ReferenceResolution = ConsentReference }, dialog)
-            .Holding(BlackArea(), new SceneObject("GDPR").Holding(first, second));
+            .Holding(backdrop, new SceneObject("GDPR").Holding(first, second));
     }
 
     /// <summary>The button that reviews the consent choice, which hides itself where a review would make no sense.</summary>

@@ -68,7 +68,7 @@ public static class PuzzleDialogs
         [
             Ui.PrimaryButton("ResumeButton", "Resume", dialog.OnOkButtonClicked),
             Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
-            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = 2 }),
+            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = Stage.IndexOf("SelectLevel") }),
             Ui.Switch("BackgroundSwitch", "Moving background", toggle),
             ConsentTemplates.ChoicesButton("PrivacyButton", dialog.OnGDPRButtonClick),
         ]);

@@ -36,6 +36,9 @@ public static partial class LegacyScenes
 
     static SceneObject Screen(Component controller) => new("ScreenController", controller);
 
+    /// <summary>Brings key mode back when an arrow is pressed after a click, in a scene whose buttons take the focus by keys.</summary>
+    static SceneObject TouchMode() => new(nameof(Util), new Util());
+
     /// <summary>
     /// A world-space dialog: a card over a dim that keeps the pointer from what lies behind. Its content are its own
     /// children, where it looks for them by name.

@@ -16,7 +16,7 @@ public partial class Piece
 
     static Vector3 TouchPoint(PointerEvent pointer) => Camera.Main.ScreenToWorld(pointer.Position);
 
-    public void OnPointerDown(PointerEvent pointer)
+    public virtual void OnPointerDown(PointerEvent pointer)
     {
         if (status is not (Status.OnBoard or Status.OnBottom) || !GameState.canPlay || isGhost)
             return;
@@ -37,7 +37,7 @@ public partial class Piece
         PlaySound(selectSound);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         if (status != Status.Dragging)
             return;
@@ -46,7 +46,7 @@ public partial class Piece
         TileRegion.instance.CheckMatch(this);
     }
 
-    public void OnEndDrag(PointerEvent pointer)
+    public virtual void OnEndDrag(PointerEvent pointer)
     {
         if (status != Status.Dragging)
             return;

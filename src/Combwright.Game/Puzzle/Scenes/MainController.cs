@@ -8,8 +8,6 @@ public sealed partial class MainController : BaseController
 
     const string PuzzleScene = "Main";
     const string TitleScene = "TitleScene";
-    const int TitleSceneIndex = 1;
-    const int PuzzleSceneIndex = 3;
     const float CompleteSound3Delay = 0.4f;
     const float CompletedPopupDelay = 1.4f;
     const float DialogDelay = 0.7f;
@@ -80,6 +78,7 @@ public sealed partial class MainController : BaseController
     }
 
     /// <summary>Stores the level's placement record.</summary>
+    // Beside the base's saving routine, not in its place: a call through the scene base must still get that routine.
     public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
 
     public void PlayCompleteParticles() => endGameParticles?.Active = true;
@@ -202,13 +201,13 @@ public sealed partial class MainController : BaseController
         if (GameState.chosenLevel == levelsInWorld)
         {
             LoadingScreenController.nextSceneName = TitleScene;
-            CUtils.LoadScene(TitleSceneIndex, false);
+            CUtils.LoadScene(Stage.IndexOf(TitleScene), false);
         }
         else
         {
             GameState.chosenLevel++;
             LoadingScreenController.nextSceneName = Stage.SceneName;
-            CUtils.LoadScene(PuzzleSceneIndex, false);
+            CUtils.LoadScene(Stage.SceneIndex, false);
         }
     }
 

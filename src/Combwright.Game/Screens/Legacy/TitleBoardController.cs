@@ -74,6 +74,7 @@ public sealed class TitleBoardController : ScreenController
 
     public void ShowWithoutTween() => Transform.Position = new Vector3(0, 0, Transform.Position.Z);
 
+    // This show and hide stand beside the section's, not in their place: a call through the section must still get the section's.
     public new void Show() => Owner.Active = true;
 
     public new void Hide() => Owner.Active = false;

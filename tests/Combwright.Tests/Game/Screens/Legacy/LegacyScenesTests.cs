@@ -121,6 +121,88 @@ public sealed class LegacyScenesTests
         Assert.Equal(0, TestGame.Object(nextPage).Transform.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void A_locked_world_pressed_again_closes_its_dialog_and_then_the_arrow_keys_page_the_worlds_again()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var plane = Stage.Get<WorldSelectScreenController>().swipingPlane!;
+        var dialog = View.Named("CantPlayLevelDialog")!.Get<Combwright.Game.Screens.Dialogs.GenericDialogController>();
+        game.Click("2");
+        game.Play(1);
+        Assert.True(dialog.IsVisible());
+        Assert.True(Util.isTouchDetected);
+        game.Click("2");
+        game.Play(1);
+        Assert.False(dialog.IsVisible());
+
+        game.Press(Key.Right);
+        game.Play(1.5);
+
+        Assert.Equal(1, plane.currentItemIndex);
+        Assert.Equal(0, TestGame.Object("Anchor2").Transform.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("LegacyTitleScene")]
+    [InlineData("HelpScene")]
+    [InlineData("WorldSelectScene")]
+    [InlineData("HexBlockMenu")]
+    public void An_arrow_key_ends_touch_mode_in_every_older_scene_that_takes_the_focus_by_keys(string scene)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Step(2);
+        Util.isTouchDetected = true;
+
+        game.Press(Key.Up);
+
+        Assert.False(Util.isTouchDetected);
+    }
+
+    [Theory]
+    [InlineData("LevelSelectScene", null, "LevelScrollingPlane", 300)]
+    [InlineData("LevelSelectScene", null, "LevelScrollingPlane", -300)]
+    [InlineData("LegacyTitleScene", "ChallengesButton", "WorldScrollingPlane", 300)]
+    [InlineData("HexBlockMenu", "PlayButton", "WorldScrollingPlane", -300)]
+    public void A_list_flicked_by_one_of_its_level_buttons_follows_and_springs_back_onto_the_screen(string scene, string? opener, string list, int flick)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Play(1);
+        if (opener is not null)
+        {
+            game.Click(opener);
+            game.Play(1);
+        }
+
+        var plane = View.Named(list)!.Get<ScrollingPlane>();
+        var rest = plane.Transform.Position.Y;
+        var from = TestGame.PixelOf(plane.Owner.Child("1")!);
+
+        game.Drag(from, from - new Vector2(0, flick), frames: 3);
+        Assert.NotEqual(rest, plane.Transform.Position.Y, 0.5f);
+        game.Play(5);
+
+        Assert.Equal(rest, plane.Transform.Position.Y, 0.05f);
+        Assert.Equal(scene, Stage.SceneName);
+    }
+
+    [Fact]
+    public void A_swipe_that_starts_on_a_world_button_turns_the_page_and_opens_no_level()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var plane = View.Named("WorldScrollingPlane")!.Get<SwipingPlane>();
+        var from = TestGame.PixelOf(View.Named("1")!);
+
+        game.Drag(from, from - new Vector2(300, 0));
+        game.Play(1.5);
+
+        Assert.Equal(1, plane.currentItemIndex);
+        Assert.Equal(0, TestGame.Object("Anchor2").Transform.Position.X, 0.01f);
+        game.Play(1);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+    }
+
     [Theory]
     [InlineData(1, "1")]
     [InlineData(2, "11")]

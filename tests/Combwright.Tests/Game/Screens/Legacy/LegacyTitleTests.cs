@@ -77,6 +77,27 @@ public sealed class LegacyTitleTests
     }
 
     [Fact]
+    public void The_title_veils_itself_while_it_changes_boards_and_clears_again()
+    {
+        using var game = Launch();
+        var veil = TestGame.Object("Fader").Get<SpriteView>();
+        Assert.Equal(0, veil.Color.A);
+
+        game.Click("ChallengesButton");
+        var deepest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            deepest = Math.Max(deepest, veil.Color.A);
+        }
+
+        Assert.True(deepest > 0.9f, $"The veil went only to {deepest}.");
+        game.Play(1.5);
+        Assert.Equal(0, veil.Color.A, 0.01f);
+        Assert.True(Board("LevelSelectBoard").Active);
+    }
+
+    [Fact]
     public void Escape_with_the_options_open_returns_to_the_title_and_with_no_board_open_leaves_the_app()
     {
         using var game = Launch();

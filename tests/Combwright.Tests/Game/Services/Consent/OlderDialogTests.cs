@@ -224,4 +224,25 @@ public sealed class OlderDialogTests : IDisposable
         game.Play(0.4);
         return game;
     }
+
+    [Fact]
+    public void Reviewed_from_the_titles_options_the_dialog_dims_behind_itself_and_leaves_the_options_backdrop_alone()
+    {
+        using var game = TestGame.Launch("TitleScene", new Setup { Prefs = rig.Prefs });
+        game.Play(1);
+        game.Click("OptionsButton");
+        game.Play(1);
+        var hubBackdrop = TestGame.Object("BlackAreaCanvas/BlackArea").Get<Animator>();
+        var hubState = hubBackdrop.State;
+
+        game.Click("ChoicesButton");
+        game.PlayUntil(() => GDPRDialogController.isVisible);
+        game.Play(0.5);
+        var ownBackdrop = TestGame.Object(GDPRDialogController.TemplateName + "/BlackArea").Get<Animator>();
+        Assert.Equal(("Show", hubState), (ownBackdrop.State, hubBackdrop.State));
+
+        game.Click("YesButton");
+        game.Play(0.2);
+        Assert.Equal(("Hide", hubState), (ownBackdrop.State, hubBackdrop.State));
+    }
 }
