@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Combwright.Engine.Platform;
+using Microsoft.Win32.SafeHandles;
 
 namespace Combwright.Engine.Storage;
 
@@ -15,6 +16,7 @@ sealed class PreferenceFile : IDisposable
     readonly string previous;
     readonly string draft;
     readonly FileStream? folderLock;
+    readonly SafeFileHandle? folderHold;
     bool mayWrite;
     bool warned;
 
@@ -28,12 +30,18 @@ sealed class PreferenceFile : IDisposable
         {
             Directory.CreateDirectory(folder);
 
-            // The system drops the lock with the process, so a crash leaves nothing to clean up.
+            // Windows refuses to delete a file that is open, and its runtime always locks; elsewhere a lock file can be
+            // deleted under the game, and the runtime can be told not to lock one, so the folder itself is held there.
+            if (!OperatingSystem.IsWindows())
+                folderHold = FolderLock.TryTake(folder) ?? throw new DataFolderInUseException(dataFolder);
+
+            // The lock file still keeps out copies of the game that know no other lock.
             folderLock = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             mayWrite = true;
         }
         catch (IOException e) when (e.HResult == HeldByAnother)
         {
+            folderHold?.Dispose();
             throw new DataFolderInUseException(dataFolder);
         }
         catch (Exception e) when (IsDiskFault(e))
@@ -90,7 +98,11 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    public void Dispose() => folderLock?.Dispose();
+    public void Dispose()
+    {
+        folderLock?.Dispose();
+        folderHold?.Dispose();
+    }
 
     Dictionary<string, object>? Read(string path, List<string> damage)
     {

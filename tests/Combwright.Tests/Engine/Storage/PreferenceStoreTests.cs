@@ -201,6 +201,46 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_stays_out_when_the_lock_file_is_deleted_or_the_runtime_is_told_not_to_lock(bool lockingDisabled)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Combwright.SaveLoop.dll"), folder.Path, "1"])
+        {
+            RedirectStandardInput = true,
+        };
+        if (lockingDisabled)
+            start.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
+
+        using var saver = Process.Start(start)!;
+        try
+        {
+            WaitUntil(() => File.Exists(SaveFile));
+            File.Delete(folder["save/lock"]);
+
+            Assert.Throws<DataFolderInUseException>(() => PreferenceStore.Open(folder.Path));
+        }
+        finally
+        {
+            saver.Kill();
+            saver.WaitForExit();
+        }
+
+        // The lock goes with the process that held it.
+        Run(store => Assert.True(store.HasKey("entry0")));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_open_keeps_the_folder_free_for_the_next()
+    {
+        using (PreferenceStore.Open(folder.Path))
+            Assert.Throws<DataFolderInUseException>(() => PreferenceStore.Open(folder.Path));
+
+        Run(store => store.SetInt("level", 1));
+        Run(store => Assert.Equal(1, store.GetInt("level")));
+    }
+
     void Run(Action<PreferenceStore> play)
     {
         using var store = PreferenceStore.Open(folder.Path);
