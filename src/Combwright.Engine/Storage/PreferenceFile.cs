@@ -35,8 +35,13 @@ sealed class PreferenceFile : IDisposable
             if (!OperatingSystem.IsWindows())
                 folderHold = FolderLock.TryTake(folder) ?? throw new DataFolderInUseException(dataFolder);
 
-            // The lock file still keeps out copies of the game that know no other lock.
-            folderLock = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // The lock file still keeps out copies of the game that know no other lock. Opened through a link, it would
+            // make the file that the link names.
+            var lockFile = Path.Combine(folder, "lock");
+            if (DataFile.IsLink(lockFile))
+                File.Delete(lockFile);
+
+            folderLock = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             mayWrite = true;
         }
         catch (IOException e) when (e.HResult == HeldByAnother)
@@ -78,16 +83,17 @@ sealed class PreferenceFile : IDisposable
 
         try
         {
-            using (var stream = File.Open(draft, FileMode.Create, FileAccess.Write))
+            using (var stream = DataFile.CreateNew(draft))
             {
                 PreferenceJson.Write(stream, entries);
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(current))
+            // The previous save is kept only of a file of our own: a link at the name is replaced and nothing kept of it.
+            if (File.Exists(current) && !DataFile.IsLink(current))
                 File.Replace(draft, current, previous);
             else
-                File.Move(draft, current);
+                File.Move(draft, current, overwrite: true);
 
             return true;
         }

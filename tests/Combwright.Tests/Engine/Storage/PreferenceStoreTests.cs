@@ -153,6 +153,30 @@ public sealed class PreferenceStoreTests : IDisposable
         Run(store => Assert.Equal(2, store.GetInt("level")));
     }
 
+    [Theory]
+    [InlineData("prefs.draft.json")]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.previous.json")]
+    [InlineData("lock")]
+    public void A_save_goes_through_no_link_in_the_save_folder(string linked)
+    {
+        var elsewhere = folder["elsewhere.txt"];
+        File.WriteAllText(elsewhere, "mine");
+        SaveLevel(1);
+        SaveLevel(2);
+        File.Delete(folder["save/" + linked]);
+        File.CreateSymbolicLink(folder["save/" + linked], elsewhere);
+
+        SaveLevel(3);
+        SaveLevel(4);
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        // A link that reads as a damaged save is set aside as it stands, and nothing is written through it there either.
+        var written = Directory.GetFiles(folder["save"]).Where(file => !file.Contains(".damaged-", StringComparison.Ordinal));
+        Assert.All(written, file => Assert.Null(new FileInfo(file).LinkTarget));
+        Run(store => Assert.Equal(4, store.GetInt("level")));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_gives_one_warning_and_a_working_store()
     {
