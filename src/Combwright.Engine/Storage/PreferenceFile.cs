@@ -62,8 +62,16 @@ sealed class PreferenceFile : IDisposable
     public Dictionary<string, object> Load()
     {
         List<string> damage = [];
+        ClearTheWay(damage);
         if (Read(current, damage) is { } newest)
+        {
+            // The next save replaces the previous one, which would take a damaged one with it unseen.
+            Read(previous, damage);
+            if (damage.Count > 0)
+                Log.Warning($"{string.Join("; ", damage)}; the save itself is sound.");
+
             return newest;
+        }
 
         var older = Read(previous, damage);
         var outcome = older is null ? "starting afresh" : "using the previous save";
@@ -83,6 +91,14 @@ sealed class PreferenceFile : IDisposable
 
         try
         {
+            List<string> blocked = [];
+            ClearTheWay(blocked);
+            if (blocked.Count > 0)
+                Log.Warning($"{string.Join("; ", blocked)}.");
+
+            if (!mayWrite)
+                return false;
+
             using (var stream = DataFile.CreateNew(draft))
             {
                 PreferenceJson.Write(stream, entries);
@@ -127,7 +143,17 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Moves a file to a name that is still free, and returns that name.</summary>
+    // A folder at the name of a save would refuse every save of the run; whatever it holds is kept beside it.
+    void ClearTheWay(List<string> notes)
+    {
+        foreach (var path in new[] { current, previous }.Where(Directory.Exists))
+        {
+            var fate = SetAside(path) is { } name ? $"was set aside as {name}" : "was left as it is";
+            notes.Add($"{path} is a folder, not a save, and {fate}");
+        }
+    }
+
+    /// <summary>Moves a file or folder to a name that is still free, and returns that name.</summary>
     string? SetAside(string path)
     {
         if (!mayWrite)
@@ -136,7 +162,11 @@ sealed class PreferenceFile : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+
             return Path.GetFileName(aside);
         }
         catch (Exception e) when (IsDiskFault(e))

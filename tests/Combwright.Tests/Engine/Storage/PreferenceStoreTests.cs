@@ -110,6 +110,54 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_previous_file_beside_a_good_one_is_set_aside_before_a_save_replaces_it()
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(folder["save/prefs.previous.json"], "x");
+
+        SaveLevel(3);
+
+        Run(store => Assert.Equal(3, store.GetInt("level")));
+        Assert.Equal("x", File.ReadAllText(folder["save/prefs.previous.json.damaged-1"]));
+        Assert.Contains("prefs.previous.json.damaged-1", Assert.Single(warnings.Lines));
+    }
+
+    [Theory]
+    [InlineData("prefs.json", false)]
+    [InlineData("prefs.previous.json", false)]
+    [InlineData("prefs.json", true)]
+    [InlineData("prefs.previous.json", true)]
+    public void A_folder_at_the_name_of_a_save_is_set_aside_with_all_it_holds_and_the_game_saves(string name, bool whileRunning)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        void Block()
+        {
+            File.Delete(folder["save/" + name]);
+            Directory.CreateDirectory(folder["save/" + name]);
+            File.WriteAllText(folder[$"save/{name}/kept.txt"], "mine");
+        }
+
+        if (!whileRunning)
+            Block();
+
+        Run(store =>
+        {
+            if (whileRunning)
+                Block();
+
+            store.SetInt("level", 3);
+            store.Save();
+            WaitUntil(() => !warnings.Lines.IsEmpty);
+        });
+
+        Run(store => Assert.Equal(3, store.GetInt("level")));
+        Assert.Equal("mine", File.ReadAllText(folder[$"save/{name}.damaged-1/kept.txt"]));
+        Assert.Contains($"{name}.damaged-1", Assert.Single(warnings.Lines));
+    }
+
+    [Fact]
     public void With_no_good_file_the_store_starts_empty_and_every_damaged_one_is_kept()
     {
         SaveLevel(1);
