@@ -30,6 +30,7 @@ public static class SceneParts
         AudioPlayers.Music(),
         Fades.ScreenFader(),
         Toast(),
+        new SceneObject("UnsavedProgressNotice", new UnsavedProgressNotice()),
     ];
 
     /// <summary>A short message that rises from the bottom of the screen.</summary>

@@ -25,6 +25,9 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="DataFolderInUseException">Another copy of the program holds the folder.</exception>
     public static PreferenceStore Open(string dataFolder) => new(new PreferenceFile(dataFolder));
 
+    /// <summary>The store could not be written at its last try, so that progress since then would be lost with the game.</summary>
+    public bool CannotSave => writer?.IsFailing == true;
+
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -12,6 +12,7 @@ sealed class PreferenceWriter : IDisposable
     readonly object gate = new();
     KeyValuePair<string, object>[]? waiting;
     bool closing;
+    volatile bool failing;
 
     public PreferenceWriter(PreferenceFile file)
     {
@@ -19,6 +20,9 @@ sealed class PreferenceWriter : IDisposable
         thread = new Thread(Run) { Name = "Preference writer", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>The last write failed: what has changed since the last good one lives in memory only.</summary>
+    public bool IsFailing => failing;
 
     public void Submit(KeyValuePair<string, object>[] snapshot)
     {
@@ -58,7 +62,11 @@ sealed class PreferenceWriter : IDisposable
                 lastRound = closing;
             }
 
-            if (unwritten is not null && file.TryWrite(unwritten))
+            if (unwritten is null)
+                continue;
+
+            failing = !file.TryWrite(unwritten);
+            if (!failing)
                 unwritten = null;
         }
     }
