@@ -61,6 +61,9 @@ public sealed class PreferenceStore : IDisposable
         writer?.Submit([.. entries]);
     }
 
+    /// <summary>Waits until the disk has taken, or refused, every save begun so far; what is unsaved stays so.</summary>
+    public void WaitUntilWritten() => writer?.WaitUntilIdle();
+
     /// <summary>Saves a changed store by itself before long. Call it once a frame.</summary>
     /// <param name="realSeconds">The real time that has passed since the last call.</param>
     public void Tick(double realSeconds)

@@ -12,6 +12,7 @@ sealed class PreferenceWriter : IDisposable
     readonly object gate = new();
     KeyValuePair<string, object>[]? waiting;
     bool closing;
+    bool writing;
     volatile bool failing;
 
     public PreferenceWriter(PreferenceFile file)
@@ -29,7 +30,17 @@ sealed class PreferenceWriter : IDisposable
         lock (gate)
         {
             waiting = snapshot;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Waits until the disk has taken, or refused, every snapshot submitted so far.</summary>
+    public void WaitUntilIdle()
+    {
+        lock (gate)
+        {
+            while (waiting is not null || writing)
+                Monitor.Wait(gate);
         }
     }
 
@@ -38,7 +49,7 @@ sealed class PreferenceWriter : IDisposable
         lock (gate)
         {
             closing = true;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
 
         thread.Join();
@@ -60,6 +71,7 @@ sealed class PreferenceWriter : IDisposable
                 unwritten = waiting ?? unwritten;
                 waiting = null;
                 lastRound = closing;
+                writing = unwritten is not null;
             }
 
             if (unwritten is null)
@@ -68,6 +80,12 @@ sealed class PreferenceWriter : IDisposable
             failing = !file.TryWrite(unwritten);
             if (!failing)
                 unwritten = null;
+
+            lock (gate)
+            {
+                writing = false;
+                Monitor.PulseAll(gate);
+            }
         }
     }
 }
