@@ -40,6 +40,7 @@ public static class SceneParts
         Fades.ScreenFader(),
         Toast(),
         PolicyLink(),
+        new SceneObject("UnsavedProgressNotice", new UnsavedProgressNotice()),
     ];
 
     /// <summary>The policy pages' links, which also answer the consent dialog's "Learn more" in any scene that may open it.</summary>

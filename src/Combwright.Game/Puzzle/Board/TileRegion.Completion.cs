@@ -24,6 +24,9 @@ public sealed partial class TileRegion
             return;
 
         SavePrefs();
+
+        // The sweep only shows the win: a player who leaves during it, or a game that ends, must not lose it.
+        MainController.instance?.StoreWin();
         var swept = GetTileOnBoard().OrderByDescending(static tile => tile, Comparer<Tile>.Create(TileComparer)).ToList();
         StartRoutine(FadeTilesOnGameWon(swept));
         hintPieces.Clear();

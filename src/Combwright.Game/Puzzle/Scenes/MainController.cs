@@ -53,16 +53,23 @@ public sealed partial class MainController : BaseController
         LevelManager.AddNumberOfGamesPlayed(world, level);
     }
 
-    /// <summary>The level is won: store the placement, unlock the next level and show the completion dialog.</summary>
-    public void OnComplete(int numTile)
+    /// <summary>The board is complete: store the placement, unlock the next level, count the win and save it all at once.</summary>
+    public void StoreWin()
     {
-        Log.Info($"MainController::OnComplete world={world} level={level} tiles={numTile}");
+        Log.Info($"MainController::StoreWin world={world} level={level}");
         SavePrefs();
         if (LevelController.GetUnlockLevel(world) == level)
             LevelController.SetUnlockLevel(world, level + 1);
 
         LevelManager.AddWinningGame(world, level);
         LevelManager.SetTimeInSeconds(world, level, Clock.SceneTime - startTime);
+        App.Prefs.Save();
+    }
+
+    /// <summary>The win's sweep is over: show the completion dialog.</summary>
+    public void OnComplete(int numTile)
+    {
+        Log.Info($"MainController::OnComplete world={world} level={level} tiles={numTile}");
 
         // A replay asked for while the board swept keeps the win, but the player is at the level again: it stays open to play.
         if (!IsBoardFull)
