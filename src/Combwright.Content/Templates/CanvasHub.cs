@@ -30,6 +30,19 @@ public static class CanvasHub
         ];
     }
 
+    /// <summary>The hub of a menu that only gives notices: the shared backdrop and the locked-level notice.</summary>
+    public static IEnumerable<SceneObject> Notices()
+    {
+        var hub = new UIEvents();
+        return
+        [
+            new SceneObject("UIEvents", hub),
+            Ui.Overlay("BlackAreaCanvas", DrawOrder.Dialog + 1).Holding(Ui.Scrim(ConfirmDialog.BackdropName).With(Animations.RunningScrim())),
+            Confirm("CantPlayLevelDialog", "Locked", "Finish the level before this one to open it.",
+                ("OkButton", "OK", _ => hub.HideMessageDialog(hub.cantPlayLevelDialog!))),
+        ];
+    }
+
     /// <summary>The Options button, which opens the options through the hub.</summary>
     public static Action OpenOptions(Action alsoDo) => () =>
     {

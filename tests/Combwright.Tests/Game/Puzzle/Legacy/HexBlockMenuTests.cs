@@ -122,6 +122,27 @@ public sealed class HexBlockMenuTests
     }
 
     [Fact]
+    public void A_locked_level_says_so_and_once_the_notice_is_closed_an_open_level_still_plays()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+        game.Click("PlayButton");
+        game.Play(0.6);
+
+        game.Click(TestGame.Object("2"));
+        game.Play(1);
+        var notice = TestGame.Object("CantPlayLevelDialog").Get<ConfirmDialog>();
+        Assert.True(notice.isVisible);
+
+        game.Click("CantPlayLevelDialog/OkButton");
+        game.Play(1);
+        Assert.False(notice.isVisible);
+        Assert.Equal(0, UIEvents.instance!.visibleDialogCount);
+        game.Click(TestGame.Object("1"));
+        game.PlayUntilScene("LevelScene", seconds: 3);
+    }
+
+    [Fact]
     public void The_win_panel_counts_in_halving_steps_and_the_last_few_one_by_one()
     {
         var score = new Label();
