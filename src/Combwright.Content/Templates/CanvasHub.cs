@@ -30,7 +30,7 @@ public static class CanvasHub
         ];
     }
 
-    /// <summary>The hub of a menu that only gives notices: the shared backdrop and the locked-level notice.</summary>
+    /// <summary>The hub of a menu that only gives notices: the shared backdrop, the locked-level notice and a short message.</summary>
     public static IEnumerable<SceneObject> Notices()
     {
         var hub = new UIEvents();
@@ -40,6 +40,7 @@ public static class CanvasHub
             Ui.Overlay("BlackAreaCanvas", DrawOrder.Dialog + 1).Holding(Ui.Scrim(ConfirmDialog.BackdropName).With(Animations.RunningScrim())),
             Confirm("CantPlayLevelDialog", "Locked", "Finish the level before this one to open it.",
                 ("OkButton", "OK", _ => hub.HideMessageDialog(hub.cantPlayLevelDialog!))),
+            Confirm("MessageDialog", "", "", ("OkButton", "OK", _ => hub.HideMessageDialog())),
         ];
     }
 

@@ -30,7 +30,8 @@ public static partial class LegacyScenes
         menu.loadLevelSceneProgressBar = progress.AddAndReturn(new Slider { Fill = fill, Interactable = false, Max = 100 });
 
         var title = Panel("TitleScreen",
-            Ui.Picture("Emblem", Emblems.Title, 300).At(0, 200),
+            Ui.Picture("Emblem", Emblems.Title, 300).At(0, 200)
+                .Holding(Ui.Catcher("DeveloperTrigger").With(new Button(menu.EnableCheatMode)).Stretched()),
             Ui.Heading("Title", "Hex blocks").At(0, -10),
             Ui.Column("Buttons", 22,
                 Ui.PrimaryButton("PlayButton", "Play", menu.OnPlayButtonClicked),

@@ -143,6 +143,29 @@ public sealed class HexBlockMenuTests
     }
 
     [Fact]
+    public void Pressing_the_emblem_often_enough_turns_on_the_developers_mode_and_says_so_in_a_message_that_closes()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Play(0.5);
+        var trigger = TestGame.Object("DeveloperTrigger");
+
+        for (var press = 0; press < 10; press++)
+            game.Click(trigger);
+        game.Play(0.5);
+        Assert.False(LevelManager.isCheatMode);
+        game.Click(trigger);
+        game.Play(1);
+
+        Assert.True(LevelManager.isCheatMode);
+        var message = TestGame.Object("MessageDialog").Get<ConfirmDialog>();
+        Assert.True(message.isVisible);
+        Assert.Contains("cheat mode enabled", TestGame.Texts());
+        game.Click("MessageDialog/OkButton");
+        game.Play(1);
+        Assert.False(message.isVisible);
+    }
+
+    [Fact]
     public void The_win_panel_counts_in_halving_steps_and_the_last_few_one_by_one()
     {
         var score = new Label();
