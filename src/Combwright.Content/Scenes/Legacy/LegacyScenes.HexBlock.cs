@@ -82,6 +82,7 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
+            GamesAdapter(),
             new SceneObject("GameManager", new GameManager { categoryInfos = [.. Categories.Select((category, order) => new CategoryInfo { name = category.Name, description = category.Description, order = order })] }),
             Screen(new ScreenController()),
             TouchMode(),
@@ -91,6 +92,9 @@ public static partial class LegacyScenes
             board,
         ];
     }
+
+    // The mode's own way to the game service, kept from the menu into its levels; its sound plays when an achievement is won.
+    static SceneObject GamesAdapter() => new(nameof(GooglePlayManager), new GooglePlayManager(), new AudioSource());
 
     static SceneObject Panel(string name, params IEnumerable<SceneObject> content) => new SceneObject(name).Stretched().Holding(content);
 
@@ -155,6 +159,7 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
+            GamesAdapter(),
             new SceneObject("GameManager", new GameManager()),
             new SceneObject("Ads", new VantisAds()),
             hud,

@@ -116,9 +116,13 @@ public sealed class HexBlockMenuTests
         Assert.Equal((false, "01:15"), (first.isLocked, first.bestTimeText!.Text));
         Assert.Equal((true, false), (second.isLocked, second.bestTimeText!.Owner.Active));
 
+        var adapter = GooglePlayManager.singleton;
         game.Click(TestGame.Object("1"));
         game.PlayUntilScene("LevelScene", seconds: 3);
         Assert.Null(GameManager.instance!.currentLevel);
+        game.Step(2);
+        Assert.Same(adapter, Assert.Single(Stage.FindAll<GooglePlayManager>()));
+        Assert.NotNull(adapter!.sound);
     }
 
     [Fact]
