@@ -50,9 +50,13 @@ public static partial class GalleryScenes
     }
 
     static SceneObject Choice(string caption, float x, IButtonHandler handler) =>
-        new SceneObject(caption, new SpriteView(ButtonPill) { Color = Palette.Quiet }, new BoxCollider(new Vector2(1.8f, ToggleHeight)),
-                new SelectableButton { mLabel = caption, mButtonHandler = handler })
-            .At(x, 0, -0.1f).Scaled(0.82f).Holding(
-                Picture("SelectedState", Dot, 0, -0.5f, Palette.Accent, scale: 0.8f),
-                new SceneObject("Text", new Label("", 0.25f) { Color = Palette.Text }).Sized(1.6f, 0.4f).At(0, 0, -0.02f));
+        Pill(caption, caption, x, 0).Scaled(0.82f).With(new SelectableButton { mLabel = caption, mButtonHandler = handler })
+            .Holding(Picture("SelectedState", Dot, 0, -0.5f, Palette.Accent, scale: 0.8f));
+
+    /// <summary>A pill that a world-space button is added to, with the text and the press shade that it looks for.</summary>
+    static SceneObject Pill(string name, string caption, float x, float y) =>
+        new SceneObject(name, new SpriteView(ButtonPill) { Color = Palette.Quiet }, new BoxCollider(new Vector2(ToggleWidth, ToggleHeight)))
+            .At(x, y, -0.1f).Holding(
+                new SceneObject("Text", new Label(caption, 0.25f) { Color = Palette.Text }).Sized(1.9f, 0.4f).At(0, 0, -0.02f),
+                new SceneObject("DownState", new SpriteView(ButtonPill) { Color = Color.Black.WithAlpha(0.25f) }).At(0, 0, -0.03f));
 }

@@ -42,7 +42,7 @@ public static partial class GalleryScenes
     {
         var camera = GalleryCamera();
         var title = new Label("", 30) { Color = Palette.SoftText };
-        var pager = new GalleryPager(title, PlanesPage, PagingPage, TweensPage, CountersPage, BarsPage, EffectsPage, LayoutPage, MotionPage, SpriteFramesPage, ButtonsPage);
+        var pager = new GalleryPager(title, PlanesPage, PagingPage, TweensPage, CountersPage, BarsPage, EffectsPage, LayoutPage, MotionPage, SpriteFramesPage, ButtonsPage, ClocksPage);
         var chrome = Ui.Overlay("Chrome", DrawOrder.Screen).With(pager).Holding(
             Ui.Panel("HeaderShade", null, Palette.SkyTop).Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Sized(0, HeaderShade),
             Ui.Text("Heading", "Widget gallery", 44).Anchored(Anchor.Top).Sized(500, 60).At(0, -60),

@@ -15,7 +15,7 @@ public sealed class GalleryScenesTests
         game.Step();
         var chrome = Stage.Roots.SkipLast(1).ToList();
 
-        for (var page = 0; page < 10; page++)
+        for (var page = 0; page < 11; page++)
         {
             game.Play(3);
             titles.Add(TestGame.Object("PageTitle").Get<Label>().Text);
@@ -26,8 +26,8 @@ public sealed class GalleryScenesTests
             Assert.Equal(string.Join(",", [.. chrome, Stage.Roots[^1]]), string.Join(",", Stage.Roots.Where(root => root.IsAlive)));
         }
 
-        Assert.Equal(10, titles.Distinct().Count());
-        Assert.StartsWith("1 / 10", TestGame.Object("PageTitle").Get<Label>().Text);
+        Assert.Equal(11, titles.Distinct().Count());
+        Assert.StartsWith("1 / 11", TestGame.Object("PageTitle").Get<Label>().Text);
     }
 
     [Fact]
@@ -38,7 +38,9 @@ public sealed class GalleryScenesTests
         game.Play(0.5);
         game.Click("PreviousPage");
         game.Play(0.5);
-        Assert.StartsWith("10 / 10", TestGame.Object("PageTitle").Get<Label>().Text);
+        game.Click("PreviousPage");
+        game.Play(0.5);
+        Assert.StartsWith("10 / 11", TestGame.Object("PageTitle").Get<Label>().Text);
         var (soundOn, keypad) = (TestGame.Object("SoundToggle/On"), TestGame.Object(KeypadToggleButton.KeypadName));
 
         game.Click("SoundToggle");
@@ -65,6 +67,29 @@ public sealed class GalleryScenesTests
         Assert.True(soundOn.Active);
         Assert.True(keypad.Active);
         Assert.Equal(["Tough"], Stage.FindAll<SelectableButton>().Where(choice => choice.selectedStateLayer!.Active).Select(choice => choice.Name));
+    }
+
+    [Fact]
+    public void The_clocks_page_counts_down_and_again_and_a_claimed_gift_waits_its_time_before_it_is_ready()
+    {
+        using var game = TestGame.Launch("WidgetGallery");
+        game.Play(0.5);
+        game.Click("PreviousPage");
+        game.Play(0.2);
+        Assert.StartsWith("11 / 11", TestGame.Object("PageTitle").Get<Label>().Text);
+        static string Shown(string name) => TestGame.Object(name).Get<Label>().Text;
+        Assert.Equal(("00:10", "00:00:00", "Ready"), (Shown("CountDown"), Shown("CountUp"), Shown("Gift")));
+
+        game.Play(3);
+        Assert.Equal(("00:07", "00:00:03"), (Shown("CountDown"), Shown("CountUp")));
+        game.Click("ClaimButton");
+        game.Play(0.2);
+        Assert.Equal("00:00:20", Shown("Gift"));
+
+        game.Play(9);
+        Assert.Equal(("00:09", "00:00:12", "00:00:11"), (Shown("CountDown"), Shown("CountUp"), Shown("Gift")));
+        game.Play(12);
+        Assert.Equal("Ready", Shown("Gift"));
     }
 
     [Fact]
