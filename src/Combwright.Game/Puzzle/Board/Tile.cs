@@ -32,7 +32,8 @@ public sealed partial class Tile : Component, IPointerTarget, IDragTarget
     public AudioClip? appearSound;
     public Label? infoText;
     public Label? infoText2;
-    public int makeLevelColorIndex;
+    /// <summary>The piece colour that the level editor painted the cell with; a cell never painted has none.</summary>
+    public int makeLevelColorIndex = LevelDrawing.NoColor;
     public bool isStone;
 
     /// <summary>The picture of the hexagon.</summary>
