@@ -7,9 +7,25 @@ public static class Gems
 {
     const float Radius = HexGrid.Edge - 1.2f;
     const float TableRadius = Radius * 0.7f;
+
+    // How far the frame around the board reaches beyond its cells.
     const float RimWidth = 7;
 
+    const int NoSides = 0;
+
+    // How far a slot's face stands inside its cell, leaving the frame to show between slots.
+    const float SlotInset = 2.5f;
+
     static readonly Vector2 CellSize = new(HexGrid.CellWidth, HexGrid.CellHeight);
+
+    /// <summary>
+    /// A cell with room for its frame around it. The board's cells take this size, so that the board is fitted to the
+    /// screen with its frame and the frame keeps the margins clear.
+    /// </summary>
+    public static readonly Vector2 FramedCellSize = CellSize + new Vector2(2 * RimWidth);
+
+    // One frame for each set of sides that face holes, made when a board first needs it.
+    static readonly Sprite?[] RimsBesideHoles = new Sprite?[1 << 6];
 
     // How each facet catches a light from the top left, clockwise from the lower right one.
     static readonly float[] FacetLight = [-0.2f, -0.28f, -0.09f, 0.2f, 0.36f, 0.06f];
@@ -39,20 +55,38 @@ public static class Gems
     public static readonly IReadOnlyList<Sprite> Ghosts = [.. Palette.Pieces.Select((color, index) => Ghost(color, Signs[index]))];
 
     /// <summary>The frame behind a slot or a stone, a little larger than a cell.</summary>
-    public static readonly Sprite Rim = new(nameof(Rim), CellSize + new Vector2(2 * RimWidth), (canvas, size) =>
-        canvas.Fill(Brush.Hexagon(size / 2, HexGrid.Edge + RimWidth), Color.Hex(0x3F4892)));
+    public static readonly Sprite Rim = RimBeside(NoSides);
 
-    public static readonly Sprite Slot = new(nameof(Slot), CellSize, (canvas, size) =>
-        canvas.Within(Brush.Hexagon(size / 2, HexGrid.Edge - 2.5f), () =>
+    /// <summary>The frame behind a cell whose sides in <paramref name="sides"/> face holes: it stops at those sides, so a hole shows the bare ground.</summary>
+    public static Sprite RimBeside(int sides) => RimsBesideHoles[sides] ??= new(sides == NoSides ? nameof(Rim) : $"{nameof(Rim)} {sides}", FramedCellSize, (canvas, size) =>
+    {
+        var centre = size / 2;
+        canvas.Fill(Brush.Hexagon(centre, HexGrid.Edge + RimWidth), Color.Hex(0x3F4892));
+        var neighbours = HexGrid.Neighbours(default);
+        for (var side = 0; side < neighbours.Length; side++)
+        {
+            if ((sides >> side & 1) == 0)
+                continue;
+
+            // The hole's hexagon with sharp corners, so that no sliver of frame is left at them, and as far as the slot's
+            // own face, so that no line of frame is left along it either.
+            var hole = centre + (HexGrid.Centre(neighbours[side]) - HexGrid.Centre(default)) * new Vector2(1, -1);
+            canvas.Erase(Brush.Outline(Brush.Corners(hole, HexGrid.Edge + SlotInset)));
+        }
+    });
+
+    public static readonly Sprite Slot = new(nameof(Slot), FramedCellSize, (canvas, size) =>
+        canvas.Within(Brush.Hexagon(size / 2, HexGrid.Edge - SlotInset), () =>
         {
             canvas.Clear(Color.Hex(0x10132C));
             canvas.Fill(Brush.Hexagon(size / 2 + new Vector2(0, 4), HexGrid.Edge - 3), Color.Hex(0x181C40), Color.Hex(0x1D224B));
         }));
 
-    public static readonly Sprite Stone = new(nameof(Stone), CellSize, (canvas, size) =>
+    public static readonly Sprite Stone = new(nameof(Stone), FramedCellSize, (canvas, size) =>
     {
         var slate = Color.Hex(0x666C8F);
         Bevel(canvas, size / 2, slate);
+        canvas.Translate(RimWidth, RimWidth);
         canvas.Stroke(Brush.Path("M27 25 L37 33 L34 42 M37 33 L47 30 M59 43 L50 47 L48 54"), slate.Darker(0.35f), 2.2f);
     });
 

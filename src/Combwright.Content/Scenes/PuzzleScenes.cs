@@ -93,6 +93,7 @@ public static class PuzzleScenes
         {
             tile_background = BoardTemplates.Slot,
             tile_background2 = BoardTemplates.Rim,
+            backgroundBesideHoles = Gems.RimBeside,
             tile_background_bottom = BoardTemplates.TrayCell,
             tile_shadow = BoardTemplates.Shadow,
             tile_stone = BoardTemplates.Stone,

@@ -11,7 +11,7 @@ public static class BoardTemplates
     static readonly Vector2 CellSize = new(HexGrid.CellWidth, HexGrid.CellHeight);
 
     /// <summary>The frame behind every slot and stone.</summary>
-    public static SceneObject Rim() => Appearing("Rim", Gems.Rim, Tile.Type.Background).Sized(Gems.Rim.Size.X, Gems.Rim.Size.Y);
+    public static SceneObject Rim() => Appearing("Rim", Gems.Rim, Tile.Type.Background);
 
     public static SceneObject Slot() => Appearing("Slot", Gems.Slot, Tile.Type.Background);
 
@@ -41,8 +41,9 @@ public static class BoardTemplates
     /// <summary>Marks a slot that the carried piece would take.</summary>
     public static SceneObject Highlight() => Ui.Panel("Highlight", Gems.Highlight, Color.White).Sized(CellSize.X, CellSize.Y);
 
+    // A board cell's picture holds its frame around it too, and takes its own size.
     static SceneObject Cell(string name, Sprite sprite, Tile.Type type, Color color) =>
-        new SceneObject(name, new Image(sprite) { Color = color }, new Tile { type = type }).Sized(CellSize.X, CellSize.Y);
+        new SceneObject(name, new Image(sprite) { Color = color }, new Tile { type = type }).Sized(sprite.Size.X, sprite.Size.Y);
 
     // Hidden until the board's appear animation reaches it; then it swells into place.
     static SceneObject Appearing(string name, Sprite sprite, Tile.Type type)
