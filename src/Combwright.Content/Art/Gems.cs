@@ -90,6 +90,20 @@ public static class Gems
         canvas.Stroke(Brush.Path("M27 25 L37 33 L34 42 M37 33 L47 30 M59 43 L50 47 L48 54"), slate.Darker(0.35f), 2.2f);
     });
 
+    /// <summary>The light that a won board's wave brings up over a cell: white at the heart, softer to the edges, which shine.</summary>
+    public static readonly Sprite Shine = new(nameof(Shine), CellSize, (canvas, size) =>
+    {
+        var centre = size / 2;
+        using (var shader = SKShader.CreateRadialGradient(
+            new SKPoint(centre.X, centre.Y), Radius, [(SKColor)Color.White, (SKColor)Color.White.WithAlpha(0.45f)], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
+        using (var hexagon = Brush.Hexagon(centre, Radius))
+            canvas.DrawPath(hexagon, paint);
+
+        canvas.Stroke(Brush.Hexagon(centre, Radius - 1.5f), Color.White, 3);
+        canvas.Fill(Brush.Star(centre, 17, points: 4, waist: 0.3f), Color.White);
+    });
+
     /// <summary>Marks a slot that the carried piece would take.</summary>
     public static readonly Sprite Highlight = new(nameof(Highlight), CellSize, (canvas, size) =>
     {

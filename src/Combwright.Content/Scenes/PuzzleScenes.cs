@@ -10,6 +10,7 @@ public static class PuzzleScenes
     const float TrayWidth = 612;
     const float TrayMargin = 14;
     const float HintChipWidth = 150;
+    const float SparkleRise = 420;
 
     /// <summary>The level that the puzzle scene plays when it is opened without choosing one.</summary>
     static readonly GameLevel FirstLevel = new()
@@ -82,11 +83,15 @@ public static class PuzzleScenes
                     new SceneObject("TrayPieces").Pivoted(Anchor.BottomLeft).As(out var trayPieces)),
                 Ui.Catcher("TrayTouch").With(new ClickHandler()).Stretched());
         var drag = new SceneObject("Drag");
+
+        // Thrown up from all over the board.
+        var sparkles = BoardTemplates.WinSparkles().Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Sized(TrayWidth, SparkleRise).At(0, TrayHeight);
+        controller.endGameParticles = sparkles;
         var safeArea = new SceneObject("SafeArea").Stretched();
         (tileRegion.topPanel, tileRegion.bottomPanel, tileRegion.safeArea) = (header, tray, safeArea);
 
         var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen })
-            .Holding(safeArea, header, board, tray, drag);
+            .Holding(safeArea, header, board, sparkles, tray, drag);
 
         var first = FirstColour(GameState.chosenWorld, GameState.chosenLevel);
         var registry = new MonoUtils

@@ -7,6 +7,12 @@ public static class BoardTemplates
     const float AppearFrom = 0.55f;
     const float ShadowAlpha = 0.34f;
     const float TrayCellAlpha = 0.5f;
+    const int SparkleCount = 70;
+    const float SparkleSeconds = 0.15f;
+    const int SparkleHues = 4;
+
+    // A warm white, so that the light reads as the accent's glow and not as a blank.
+    static readonly Color ShineColor = Color.Hex(0xFFF4D8);
 
     static readonly Vector2 CellSize = new(HexGrid.CellWidth, HexGrid.CellHeight);
 
@@ -27,8 +33,28 @@ public static class BoardTemplates
     {
         var cell = Cell("Cell", Gems.Pieces[0], Tile.Type.Normal, Color.White);
         cell.Get<Image>().CatchesPointer = true;
-        return cell;
+        var shine = new Image(Gems.Shine) { Color = ShineColor };
+        shine.FadeTo(0, 0);
+        cell.Get<Tile>().shine = shine;
+        return cell.Holding(new SceneObject("Shine", shine).Sized(Gems.Shine.Size.X, Gems.Shine.Size.Y));
     }
+
+    /// <summary>Sparkles thrown up over the board when it is won; the board switches them on.</summary>
+    public static SceneObject WinSparkles() =>
+        new SceneObject("EndGameParticles", new ParticleEmitter(Icons.Sparkle)
+        {
+            PlaysOnEnable = true,
+            Burst = SparkleCount,
+            Duration = SparkleSeconds,
+            Lifetime = (0.9f, 1.6f),
+            Speed = (160, 520),
+            Direction = (20, 160),
+            Gravity = new Vector2(0, -520),
+            Drag = 1.1f,
+            Size = (16, 40),
+            Spin = 260,
+            Colors = [Palette.Accent, Palette.Text, Palette.Accent, .. Palette.Pieces.Take(SparkleHues)],
+        });
 
     /// <summary>A piece, with the layer of shadows under its cells.</summary>
     public static SceneObject Piece()

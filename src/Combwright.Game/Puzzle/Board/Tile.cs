@@ -36,6 +36,9 @@ public sealed partial class Tile : Component, IPointerTarget, IDragTarget
     public int makeLevelColorIndex = LevelDrawing.NoColor;
     public bool isStone;
 
+    /// <summary>A light over the hexagon that the win sweep brings up; a hexagon without one fades out and back instead.</summary>
+    public Graphic? shine;
+
     /// <summary>The picture of the hexagon.</summary>
     public Image Image => Get<Image>();
 

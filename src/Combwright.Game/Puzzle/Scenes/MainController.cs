@@ -78,7 +78,15 @@ public sealed partial class MainController : BaseController
     /// <summary>Stores the level's placement record.</summary>
     public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
 
-    public void PlayCompleteParticles() => endGameParticles?.Active = true;
+    public void PlayCompleteParticles()
+    {
+        if (endGameParticles is null)
+            return;
+
+        // A level played again and won again finds the effect still on from the first win, so it starts it anew.
+        endGameParticles.Active = false;
+        endGameParticles.Active = true;
+    }
 
     public void StopCompleteParticle()
     {

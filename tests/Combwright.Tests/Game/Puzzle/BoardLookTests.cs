@@ -1,3 +1,4 @@
+using Combwright.Content.Templates;
 using SkiaSharp;
 
 namespace Combwright.Tests.Game.Puzzle;
@@ -43,5 +44,70 @@ public sealed class BoardLookTests
                 Assert.InRange(Difference(PixelAt(picture, nearEdge), PixelAt(picture, centre)), 0, SameGround);
             }
         }
+    }
+
+    [Fact]
+    public void A_won_board_bursts_into_sparkles_at_once_and_a_wave_of_light_runs_over_it_before_the_dialog_comes_in_its_time()
+    {
+        // The last cells of the wave begin to settle before their light is full.
+        const float HalfLit = 0.5f;
+        const double TooLate = 6;
+
+        // Waits end on a frame, so the pace may lag a few frames behind.
+        const double Slack = 0.25;
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 2);
+        var pieces = TileRegion.instance.pieces;
+        for (var index = 0; index < pieces.Count - 1; index++)
+            game.Drag(index, pieces[index].center);
+
+        game.Drag(pieces.Count - 1, pieces[^1].center, settle: false);
+        var cells = pieces.SelectMany(piece => piece.tiles).ToList();
+        var released = game.Time.GetUtcNow();
+        double Elapsed() => (game.Time.GetUtcNow() - released).TotalSeconds;
+        var (sparkledAt, dimmest) = (double.NaN, 1f);
+        var lit = new HashSet<Tile>();
+        while (DialogController.instance?.IsDialogShowing(DialogType.Complete) != true && Elapsed() < TooLate)
+        {
+            game.Step();
+            if (double.IsNaN(sparkledAt) && Stage.Find<ParticleEmitter>() is { IsBusy: true })
+                sparkledAt = Elapsed();
+
+            dimmest = Math.Min(dimmest, cells.Min(cell => cell.Image.Fade));
+            lit.UnionWith(cells.Where(cell => cell.shine is { Fade: > HalfLit }));
+        }
+
+        Assert.InRange(sparkledAt, 0, 0.4);
+        Assert.Equal(1, dimmest, 0.01f);
+        Assert.Equal(cells.Count, lit.Count);
+        Assert.All(cells, cell =>
+        {
+            Assert.Equal(0, cell.shine!.Fade, 0.01f);
+            Assert.Equal(Vector3.One, cell.Transform.LocalScale);
+        });
+
+        // The sweep and the dialog keep their pace: a glide, 0.5 s, the wave out and back, 0.5 s, then 0.7 s and a beat a cell.
+        var expected = 0.2 + 0.5 + cells.Count * (0.03 + 0.015) + 0.5 + 0.7 + 0.03 * cells.Count;
+        Assert.InRange(Elapsed(), expected, expected + Slack);
+    }
+
+    [Fact]
+    public void A_level_played_again_from_its_completion_dialog_sparkles_again_when_it_is_won_again()
+    {
+        const double SparkleWait = 0.4;
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 2);
+        game.Solve();
+        game.PlayUntilWon();
+        game.Play(Animations.PopInSeconds);
+        game.Click("ReplayButton");
+        game.PlayUntil(() => DialogController.instance?.IsDialogShowing() == false && !TileRegion.instance.isAnimating
+            && TileRegion.instance.pieces.All(piece => piece.status == Piece.Status.OnBottom));
+        Assert.False(Stage.Find<ParticleEmitter>() is { IsBusy: true });
+
+        game.Solve();
+
+        var sparkles = Assert.IsType<ParticleEmitter>(Stage.Find<ParticleEmitter>());
+        game.PlayUntil(() => sparkles.IsBusy, SparkleWait);
     }
 }
