@@ -8,7 +8,8 @@ public static class BoardTemplates
     const float ShadowAlpha = 0.34f;
     const float TrayCellAlpha = 0.5f;
     const int SparkleCount = 70;
-    const float SparkleSeconds = 0.15f;
+    const float SparklesLater = 26;
+    const float SparkleSeconds = 2.6f;
     const int SparkleHues = 4;
 
     // A warm white, so that the light reads as the accent's glow and not as a blank.
@@ -45,6 +46,9 @@ public static class BoardTemplates
         {
             PlaysOnEnable = true,
             Burst = SparkleCount,
+
+            // A thinner fall goes on until the completion dialog comes, so the board never stands still after a win.
+            Rate = SparklesLater,
             Duration = SparkleSeconds,
             Lifetime = (0.9f, 1.6f),
             Speed = (160, 520),

@@ -47,7 +47,7 @@ public sealed class BoardLookTests
     }
 
     [Fact]
-    public void A_won_board_bursts_into_sparkles_at_once_and_a_wave_of_light_runs_over_it_before_the_dialog_comes_in_its_time()
+    public void A_won_board_sparkles_from_the_landing_until_its_dialog_comes_in_its_time_and_a_wave_of_light_runs_over_it()
     {
         // The last cells of the wave begin to settle before their light is full.
         const float HalfLit = 0.5f;
@@ -55,6 +55,7 @@ public sealed class BoardLookTests
 
         // Waits end on a frame, so the pace may lag a few frames behind.
         const double Slack = 0.25;
+
         using var game = TestGame.Launch("Main");
         game.OpenLevel(1, 2);
         var pieces = TileRegion.instance.pieces;
@@ -66,18 +67,23 @@ public sealed class BoardLookTests
         var released = game.Time.GetUtcNow();
         double Elapsed() => (game.Time.GetUtcNow() - released).TotalSeconds;
         var (sparkledAt, dimmest) = (double.NaN, 1f);
+        double? stillAt = null;
         var lit = new HashSet<Tile>();
         while (DialogController.instance?.IsDialogShowing(DialogType.Complete) != true && Elapsed() < TooLate)
         {
             game.Step();
-            if (double.IsNaN(sparkledAt) && Stage.Find<ParticleEmitter>() is { IsBusy: true })
+            var isSparkling = Stage.Find<ParticleEmitter>() is { IsBusy: true };
+            if (double.IsNaN(sparkledAt) && isSparkling)
                 sparkledAt = Elapsed();
+            else if (!double.IsNaN(sparkledAt) && !isSparkling)
+                stillAt ??= Elapsed();
 
             dimmest = Math.Min(dimmest, cells.Min(cell => cell.Image.Fade));
             lit.UnionWith(cells.Where(cell => cell.shine is { Fade: > HalfLit }));
         }
 
         Assert.InRange(sparkledAt, 0, 0.4);
+        Assert.Null(stillAt);
         Assert.Equal(1, dimmest, 0.01f);
         Assert.Equal(cells.Count, lit.Count);
         Assert.All(cells, cell =>
@@ -103,7 +109,7 @@ public sealed class BoardLookTests
         game.Click("ReplayButton");
         game.PlayUntil(() => DialogController.instance?.IsDialogShowing() == false && !TileRegion.instance.isAnimating
             && TileRegion.instance.pieces.All(piece => piece.status == Piece.Status.OnBottom));
-        Assert.False(Stage.Find<ParticleEmitter>() is { IsBusy: true });
+        game.PlayUntil(() => Stage.Find<ParticleEmitter>() is not { IsBusy: true });
 
         game.Solve();
 
