@@ -10,7 +10,6 @@ public static class PuzzleScenes
     const float TrayWidth = 612;
     const float TrayMargin = 14;
     const float HintChipWidth = 150;
-    const float SparkleRise = 420;
 
     /// <summary>The level that the puzzle scene plays when it is opened without choosing one.</summary>
     static readonly GameLevel FirstLevel = new()
@@ -74,6 +73,8 @@ public static class PuzzleScenes
         };
         var header = Header(controller);
         controller.levelText = header.Child("LevelText")!.Get<Label>();
+        var sparkles = WinSparkles(camera);
+        controller.endGameParticles = sparkles.Child("EndGameParticles");
 
         var tray = Ui.Panel("Tray", Shapes.Card, Palette.Well.WithAlpha(0.55f)).Anchored(Anchor.Bottom).Pivoted(Anchor.Top)
             .Sized(TrayWidth, TrayHeight - TrayMargin).At(0, TrayHeight)
@@ -83,15 +84,11 @@ public static class PuzzleScenes
                     new SceneObject("TrayPieces").Pivoted(Anchor.BottomLeft).As(out var trayPieces)),
                 Ui.Catcher("TrayTouch").With(new ClickHandler()).Stretched());
         var drag = new SceneObject("Drag");
-
-        // Thrown up from all over the board.
-        var sparkles = BoardTemplates.WinSparkles().Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Sized(TrayWidth, SparkleRise).At(0, TrayHeight);
-        controller.endGameParticles = sparkles;
         var safeArea = new SceneObject("SafeArea").Stretched();
         (tileRegion.topPanel, tileRegion.bottomPanel, tileRegion.safeArea) = (header, tray, safeArea);
 
         var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen })
-            .Holding(safeArea, header, board, sparkles, tray, drag);
+            .Holding(safeArea, header, board, tray, drag);
 
         var first = FirstColour(GameState.chosenWorld, GameState.chosenLevel);
         var registry = new MonoUtils
@@ -124,9 +121,14 @@ public static class PuzzleScenes
         return
         [
             camera.Owner, Ui.Backdrop(camera), controller.bgrAnimation, .. SceneParts.Persistent(), .. SceneParts.Helpers(),
-            Catalogue.Object(), game, screen, puzzle,
+            Catalogue.Object(), game, screen, puzzle, sparkles,
         ];
     }
+
+    // Sparkles over the whole screen, under the dialogs, for the board to throw when it is won.
+    static SceneObject WinSparkles(Camera camera) =>
+        new SceneObject("WinSparkles", new UiCanvas { Camera = camera, Order = DrawOrder.Screen + 1 })
+            .Holding(BoardTemplates.WinSparkles().Stretched());
 
     // Faint hexagons that wander behind the board, when the player has switched them on.
     static SceneObject MovingBackground(Camera camera)
