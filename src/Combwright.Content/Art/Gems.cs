@@ -18,11 +18,9 @@ public static class Gems
 
     static readonly Vector2 CellSize = new(HexGrid.CellWidth, HexGrid.CellHeight);
 
-    /// <summary>
-    /// A cell with room for its frame around it. The board's cells take this size, so that the board is fitted to the
-    /// screen with its frame and the frame keeps the margins clear.
-    /// </summary>
-    public static readonly Vector2 FramedCellSize = CellSize + new Vector2(2 * RimWidth);
+    // A cell with room for its frame around it. The board's cells take this size, so that the board is fitted to the
+    // screen with its frame and the frame keeps the margins clear.
+    static readonly Vector2 FramedCellSize = CellSize + new Vector2(2 * RimWidth);
 
     // One frame for each set of sides that face holes, made when a board first needs it.
     static readonly Sprite?[] RimsBesideHoles = new Sprite?[1 << 6];
@@ -75,12 +73,10 @@ public static class Gems
         }
     });
 
-    public static readonly Sprite Slot = new(nameof(Slot), FramedCellSize, (canvas, size) =>
-        canvas.Within(Brush.Hexagon(size / 2, HexGrid.Edge - SlotInset), () =>
-        {
-            canvas.Clear(Color.Hex(0x10132C));
-            canvas.Fill(Brush.Hexagon(size / 2 + new Vector2(0, 4), HexGrid.Edge - 3), Color.Hex(0x181C40), Color.Hex(0x1D224B));
-        }));
+    public static readonly Sprite Slot = SlotFace(nameof(Slot), CellSize);
+
+    /// <summary>A slot of the board, with room for its frame around it.</summary>
+    public static readonly Sprite FramedSlot = SlotFace(nameof(FramedSlot), FramedCellSize);
 
     public static readonly Sprite Stone = new(nameof(Stone), FramedCellSize, (canvas, size) =>
     {
@@ -131,6 +127,13 @@ public static class Gems
             cells.Where(cell => cell.Color >= 0).ToList().ForEach(cell => Stamp(canvas, Pieces[cell.Color], cell.Centre - min));
         });
     }
+
+    static Sprite SlotFace(string name, Vector2 size) => new(name, size, (canvas, area) =>
+        canvas.Within(Brush.Hexagon(area / 2, HexGrid.Edge - SlotInset), () =>
+        {
+            canvas.Clear(Color.Hex(0x10132C));
+            canvas.Fill(Brush.Hexagon(area / 2 + new Vector2(0, 4), HexGrid.Edge - 3), Color.Hex(0x181C40), Color.Hex(0x1D224B));
+        }));
 
     static void Stamp(SKCanvas canvas, Sprite sprite, Vector2 centre)
     {

@@ -20,7 +20,7 @@ public static class BoardTemplates
     /// <summary>The frame behind every slot and stone.</summary>
     public static SceneObject Rim() => Appearing("Rim", Gems.Rim, Tile.Type.Background);
 
-    public static SceneObject Slot() => Appearing("Slot", Gems.Slot, Tile.Type.Background);
+    public static SceneObject Slot() => Appearing("Slot", Gems.FramedSlot, Tile.Type.Background);
 
     public static SceneObject Stone() => Appearing("Stone", Gems.Stone, Tile.Type.Stone);
 
