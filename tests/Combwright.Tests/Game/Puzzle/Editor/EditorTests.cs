@@ -122,6 +122,30 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void A_cell_that_loses_its_colour_no_longer_shows_it()
+    {
+        using var game = TestGame.Launch(EditorScenes.EditorScene);
+        var plain = TestGame.GridCell((0, 0)).Image.Color;
+
+        // Putting the brush down takes the colour from the cell last clicked.
+        Paint(game, 2, (0, 0));
+        Assert.NotEqual(plain, TestGame.GridCell((0, 0)).Image.Color);
+        game.Click("Colour2");
+
+        // So does leaving a cell out of the level.
+        Paint(game, 3, (1, 0));
+        game.Click("LeaveOutButton");
+
+        Assert.All(new (Cell Cell, string Mark)[] { ((0, 0), ""), ((1, 0), Tile.LeftOutMark) }, expected =>
+        {
+            var cell = TestGame.GridCell(expected.Cell);
+            Assert.Equal(LevelDrawing.NoColor, cell.makeLevelColorIndex);
+            Assert.Equal(plain, cell.Image.Color.WithAlpha(plain.A));
+            Assert.Equal(expected.Mark, cell.infoText2!.Text);
+        });
+    }
+
+    [Fact]
     public void A_piece_dropped_partly_off_the_tray_grid_goes_back_and_making_the_pieces_again_forgets_the_arrangement()
     {
         using var game = TestGame.InEditor(Rows, Columns, new GameLevel { positions = "0,0|0,1|1,0|1,1|", pieces = "0,0-0,1-0,0|1,0-1,1-4,2|" });
