@@ -1,4 +1,6 @@
+using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Effects;
 using Combwright.Game.Widgets.Planes;
 
 namespace Combwright.Content.Scenes.Legacy;
@@ -9,6 +11,12 @@ public static partial class LegacyScenes
     const float BoardDepth = -0.5f;
     const float OffStage = -20;
     const int BoardLevels = 12;
+    const float FaderDepth = -1.5f;
+    const float FadeSeconds = 0.4f;
+    const float FadeHold = 0.1f;
+
+    // The veil is stretched well past the widest and tallest window.
+    const float VeilScale = 40;
 
     static IEnumerable<SceneObject> LegacyTitle()
     {
@@ -20,14 +28,65 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
-            Screen(title),
+            Screen(title).Tagged(ScreenTag),
             new SceneObject("UIEvents", new UIEvents()),
             TitleBoard(titleBoard),
             HelpBoard(),
             InfoBoard(),
             OptionsBoard(options),
             LevelSelectBoard(TitleLevel).With(new HiddenAtStart()),
+            LoadingBoard(),
+            PromoPopup(),
+            Fader(),
+            ContinueQuestion(),
+            CantLoginPanel(),
         ];
+    }
+
+    // The boards change under a dip to the night colour, which is full by the time the next board shows.
+    static SceneObject Fader() =>
+        new SceneObject("Fader", new SpriteView(Shapes.Veil) { Color = Color.Clear },
+            new SpriteFaderScript { targetColor = Palette.Night, tweenDuration = FadeSeconds, delayInBetween = FadeHold })
+            .At(0, 0, FaderDepth).Scaled(VeilScale);
+
+    // Waits out of view, to slide in when there is a saved puzzle to go back to; its answer goes to the title screen.
+    static SceneObject ContinueQuestion()
+    {
+        var dialog = new YesNoDialogController
+        {
+            useSlidingAnimation = true,
+            dialogClosedFunction = new() { functionName = nameof(TitleScreenController.YesNoDialogClosed), targetTag = ScreenTag },
+        };
+        return Dialog("YesNoDialog", dialog, 520, 580,
+            WorldUi.Paragraph("Text", "", 440, 280).Put(0, 90),
+            WorldUi.PrimaryButton("YesButton", "Continue").HandledBy(dialog).Put(0, -130),
+            WorldUi.QuietButton("NoButton", "Choose a level").HandledBy(dialog).Put(0, -230)).At(0, OffStage, DialogDepth);
+    }
+
+    // Comes up with a jolt when signing in to the game service fails, and goes with its own button.
+    static SceneObject CantLoginPanel()
+    {
+        var panel = new SceneObject("CantLoginToGameServiceslDialog").InWorld().At(0, 0, DialogDepth - 0.2f);
+        return panel.Holding(
+            Dim(),
+            WorldUi.Board("Card", 480, 340).At(0, 0, -0.01f).Holding(
+                WorldUi.Text("Title", "Not signed in", 40, 400).Put(0, 105),
+                WorldUi.Paragraph("Text", "The game service could not be reached. Try again later.", 400, 100).Put(0, 15),
+                WorldUi.PrimaryButton("OkButton", "OK", new CloseDialogButton { dialog = panel }).Put(0, -100)));
+    }
+
+    // Covers the title for a moment when asked to; it puts itself away on its first frame.
+    static SceneObject LoadingBoard() =>
+        new SceneObject("LoadingBoard", new LoadingBoardController()).InWorld().At(0, OffStage, BoardDepth - 0.6f).Holding(
+            Dim(),
+            WorldUi.Board("Card", 420, 200).At(0, 0, -0.01f).Holding(WorldUi.Text("Text", "Loading", 40, 360).Put(0, 0)));
+
+    // A promoted app's picture rises from below the view once it has one; until then it waits beneath the edge.
+    static SceneObject PromoPopup()
+    {
+        var popup = new PromoPopupController();
+        return new SceneObject("PromoPopup", popup).At(0, 0, BoardDepth - 0.7f).Holding(
+            WorldUi.IconButton("PromoCloseIcon", Icons.Close).HandledBy(popup).InWorld());
     }
 
     static SceneObject TitleBoard(TitleBoardController board)

@@ -9,6 +9,9 @@ public static partial class LegacyScenes
     const float HudCameraSize = Ui.ScreenHeight / 2;
     const float DialogDepth = -2;
 
+    // The object that a dialog's answer is sent to.
+    const string ScreenTag = "ScreenController";
+
     public static IEnumerable<SceneRecipe> All() =>
     [
         new("ArcadeGameScene", () => Game("ARCADE", levelNumber: 1)),
