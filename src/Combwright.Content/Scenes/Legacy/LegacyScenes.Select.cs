@@ -104,7 +104,7 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
-            new SceneObject("ScreenController", screen, new ButtonController()),
+            new SceneObject("ScreenController", screen, new ButtonController()).Tagged(ScreenTag),
             new SceneObject("PageTurner", turner),
             WorldUi.Area("WorldScrollingPlaneTopBar", 640, 500).InWorld().Holding(
                 WorldUi.Text("HeaderText", "Choose a world", 46, 440).Put(0, -140)),
@@ -118,7 +118,31 @@ public static partial class LegacyScenes
             Dialog("CantPlayLevelDialog", dialog, 480, 300,
                 WorldUi.Paragraph("Text", "This world opens when the one before it is done.", 400, 120).Put(0, 40),
                 WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80)),
+            CoinsMessage(),
+            VideoQuestion(),
         ];
+    }
+
+    // Both wait out of view and slide in when a video has paid, or is offered.
+    static SceneObject CoinsMessage()
+    {
+        var dialog = new MessageDialogController { useSlidingAnimation = true };
+        return Dialog("MessageDialog", dialog, 480, 340,
+            WorldUi.Paragraph("Text", "", 400, 120).Put(0, 50),
+            WorldUi.PrimaryButton("OkButton", "OK").HandledBy(dialog).Put(0, -90)).At(0, OffStage, DialogDepth);
+    }
+
+    static SceneObject VideoQuestion()
+    {
+        var dialog = new YesNoDialogController
+        {
+            useSlidingAnimation = true,
+            dialogClosedFunction = new() { functionName = nameof(WorldSelectScreenController.YesNoDialogClosed), targetTag = ScreenTag },
+        };
+        return Dialog("YesNoDialog", dialog, 480, 440,
+            WorldUi.Paragraph("Text", "", 400, 120).Put(0, 90),
+            WorldUi.PrimaryButton("YesButton", "Watch").HandledBy(dialog).Put(0, -50),
+            WorldUi.QuietButton("NoButton", "Not now").HandledBy(dialog).Put(0, -150)).At(0, OffStage, DialogDepth);
     }
 
     // The plane centres a page by its local x over its scale, so a page keeps the scale of the world and holds its

@@ -1,5 +1,6 @@
 using Combwright.Content.Scenes;
 using Combwright.Content.Scenes.Legacy;
+using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
 
@@ -150,5 +151,51 @@ public sealed class LegacyScenesTests
         Assert.False(dialog.IsVisible());
         Assert.Equal(1, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(99));
         Assert.Equal(2, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(14));
+    }
+
+    [Fact]
+    public void The_coins_that_a_video_paid_are_told_in_a_message_that_slides_in_and_out_again()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var coins = LevelManager.GetAvailableCoins();
+        var dialog = View.Named("MessageDialog")!;
+
+        Stage.Get<WorldSelectScreenController>().OnV4VCResult(true, "video", 25);
+        game.Play(0.6);
+        Assert.Equal(coins + 25, LevelManager.GetAvailableCoins());
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Equal("You received 25 carrots", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("MessageDialog/OkButton");
+        game.Play(2);
+        Assert.False(dialog.Get<MessageDialogController>().IsVisible());
+        Assert.True(dialog.Transform.Position.Y < View.Edges(Camera.Main).Bottom);
+    }
+
+    [Theory]
+    [InlineData("YesButton")]
+    [InlineData("NoButton")]
+    public void Either_answer_to_the_video_offer_puts_the_question_away_and_the_pages_turn_again(string answer)
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var screen = Stage.Get<WorldSelectScreenController>();
+        var dialog = View.Named("YesNoDialog")!;
+
+        screen.PromptToWatchVideo();
+        game.Play(0.6);
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Contains("earn 25 carrots?", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("YesNoDialog/" + answer);
+        game.Play(2);
+        Assert.False(dialog.Get<YesNoDialogController>().IsVisible());
+        Assert.True(dialog.Transform.Position.Y < View.Edges(Camera.Main).Bottom);
+
+        game.Click("NextButton");
+        game.Play(1.5);
+        Assert.Equal(2, screen.activePageNumber);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
     }
 }
