@@ -49,6 +49,26 @@ public sealed class GameSceneTests
     }
 
     [Fact]
+    public void A_win_brings_the_win_board_in_with_its_confetti_and_leaves_the_dialog_buttons_to_the_pointer()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        Tap(game, "TutorialDialog/CloseButton");
+        var board = View.Named("WinBoard")!;
+        var confetti = board.Child("Particle")!.Get<ParticleEmitter>();
+        Assert.False(confetti.IsBusy);
+
+        Tap(game, "WinButton");
+        game.Play(1);
+        Assert.Equal(Vector2.Zero, board.Transform.Position.XY);
+        Assert.True(confetti.IsPlaying);
+
+        game.PlayUntil(() => View.Named("ContinueButton")!.Active, seconds: 5);
+        Tap(game, "ContinueButton");
+        game.PlayUntilScene("Level2");
+    }
+
+    [Fact]
     public void The_back_key_does_nothing_once_the_level_is_won_and_only_hides_a_tutorial_page()
     {
         using var game = TestGame.Launch("Level1");
