@@ -1,3 +1,4 @@
+using Combwright.Game.Screens;
 using Combwright.Game.Screens.Legacy;
 
 namespace Combwright.Content.Scenes.Legacy;
@@ -24,7 +25,23 @@ public static partial class LegacyScenes
         new("WorldSelectScene", WorldSelect),
         new("HexBlockMenu", HexBlockMenu),
         new("LevelScene", HexLevel),
+        new(LevelSelectLoadingScene, LevelSelectLoading),
     ];
+
+    /// <summary>The older games' own loading screen, which opens their level selection after a few frames.</summary>
+    public const string LevelSelectLoadingScene = "LevelSelectLoadingScene";
+
+    static IEnumerable<SceneObject> LevelSelectLoading()
+    {
+        var camera = MainCamera();
+        return
+        [
+            camera.Owner,
+            Ui.Backdrop(camera),
+            Screen(new LoadingLevelSelectorScreenController()),
+            WorldUi.Text("Loading", "Loading", 40, 400, Palette.SoftText).InWorld(),
+        ];
+    }
 
     static Camera MainCamera(bool hasHud = false)
     {

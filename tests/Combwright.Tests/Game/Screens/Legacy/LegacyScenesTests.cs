@@ -18,7 +18,20 @@ public sealed class LegacyScenesTests
 
         game.Play(3);
 
-        Assert.Equal(name, Stage.SceneName);
+        // The older loading screen moves on by itself.
+        Assert.Equal(name == LegacyScenes.LevelSelectLoadingScene ? "LevelSelectScene" : name, Stage.SceneName);
+    }
+
+    [Fact]
+    public void The_older_loading_screen_opens_the_level_selection_on_its_fourth_frame()
+    {
+        using var game = TestGame.Launch(LegacyScenes.LevelSelectLoadingScene);
+        Assert.Contains(game.LogLines, line => line.Contains("LoadingLevelSelectorScreenController"));
+
+        game.Step(3);
+        Assert.Equal(LegacyScenes.LevelSelectLoadingScene, Stage.SceneName);
+        game.Step(1);
+        Assert.Equal("LevelSelectScene", Stage.SceneName);
     }
 
     [Fact]
