@@ -20,15 +20,27 @@ public static class CanvasHub
         return
         [
             new SceneObject("UIEvents", hub),
-            Ui.Overlay("BlackAreaCanvas", DrawOrder.Dialog + 1).Holding(Ui.Scrim(ConfirmDialog.BackdropName).With(Animations.RunningScrim())),
+            Backdrop(),
             options,
             Confirm("HelpDialog", "How to play", HowToPlay, ("OkButton", "Got it", _ => hub.helpDialog?.Find<ConfirmDialog>()?.Hide())),
             Confirm("AcknowledgementDialog", "Thanks", Thanks, ("OkButton", "Close", hub.AcknowledgementDialogEvent)),
-            Confirm("ResetGameConfirmDialog", "Start again?", "Every level, hint and setting will be forgotten.",
-                ("NoButton", "Keep my progress", hub.ResetGameConfirmDialogEvent), ("YesButton", "Reset", hub.ResetGameConfirmDialogEvent)),
+            ResetConfirm(hub),
             Confirm("MessageDialog", "", "", ("OkButton", "OK", _ => hub.HideMessageDialog())),
         ];
     }
+
+    /// <summary>The hub of a screen whose options can only reset the game: the reset question and its backdrop.</summary>
+    public static IEnumerable<SceneObject> ResetOnly()
+    {
+        var hub = new UIEvents();
+        return [new SceneObject("UIEvents", hub), Backdrop(), ResetConfirm(hub)];
+    }
+
+    static SceneObject Backdrop() => Ui.Overlay("BlackAreaCanvas", DrawOrder.Dialog + 1).Holding(Ui.Scrim(ConfirmDialog.BackdropName).With(Animations.RunningScrim()));
+
+    static SceneObject ResetConfirm(UIEvents hub) =>
+        Confirm("ResetGameConfirmDialog", "Start again?", "Every level, hint and setting will be forgotten.",
+            ("NoButton", "Keep my progress", hub.ResetGameConfirmDialogEvent), ("YesButton", "Reset", hub.ResetGameConfirmDialogEvent));
 
     /// <summary>The Options button, which opens the options through the hub.</summary>
     public static Action OpenOptions(Action alsoDo) => () =>

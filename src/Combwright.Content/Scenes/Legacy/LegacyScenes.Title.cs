@@ -29,7 +29,7 @@ public static partial class LegacyScenes
             camera.Owner,
             Ui.Backdrop(camera),
             Screen(title).Tagged(ScreenTag),
-            new SceneObject("UIEvents", new UIEvents()),
+            .. CanvasHub.ResetOnly(),
             TitleBoard(titleBoard),
             HelpBoard(),
             InfoBoard(),

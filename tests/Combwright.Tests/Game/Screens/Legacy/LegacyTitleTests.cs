@@ -1,4 +1,5 @@
 using Combwright.Content.Templates;
+using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 
 namespace Combwright.Tests.Game.Screens.Legacy;
@@ -186,6 +187,26 @@ public sealed class LegacyTitleTests
         game.Play(0.3);
         Assert.True(loading.Active);
         Assert.Equal(0, loading.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Resetting_from_the_options_asks_first_and_keeping_the_progress_gives_the_title_back()
+    {
+        using var game = Launch();
+        App.Prefs.SetInt("level-3", 1);
+        Tap(game, "TitleBoard/OptionsButton");
+        game.Play(1.1);
+
+        Tap(game, "ResetGameButton");
+        game.Play(0.5);
+        Assert.True(TestGame.Object("ResetGameConfirmDialog").Get<ConfirmDialog>().isVisible);
+        Tap(game, "ResetGameConfirmDialog/NoButton");
+        game.Play(1);
+        Assert.Equal(1, App.Prefs.GetInt("level-3"));
+
+        Tap(game, "CloseOptionsDialogButton");
+        Tap(game, "InfoIcon");
+        Assert.True(Board("InfoBoard").Active);
     }
 
     static TestGame Launch()
