@@ -22,6 +22,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             hudCamera,
 
             // Drawn first, by the bars' camera, so that the bars lie over the sky and the dialogs over the bars.
@@ -115,7 +116,13 @@ public static partial class LegacyScenes
 
     static SceneObject EndLevelDialog()
     {
-        var dialog = new EndLevelDialogController { minimumScoreToContinue = 50 };
+        var dialog = new EndLevelDialogController
+        {
+            minimumScoreToContinue = 50,
+            starSounds = [Sfx.Star1, Sfx.Star2, Sfx.Star3],
+            newHighScoreSound = Sfx.HighScore,
+            endDingAudioClip = Sfx.Ding,
+        };
         var score = WorldUi.Text("ScoreText", "0", 64, 300, Palette.Accent).With(new CountingText()).Put(0, 30);
         var best = WorldUi.Text("BestScoreText", "", 28, 300, Palette.SoftText).With(new CountingText()).Put(0, -25);
         (dialog.scoreTextField, dialog.bestScoreTextField) = (score, best);
@@ -157,8 +164,9 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
-            Screen(new GameWonScreenController()),
+            Screen(new GameWonScreenController { winGameSound = Sfx.Complete, winGameSound2 = Sfx.CompleteSparkle }),
             WorldUi.Board("WonBoard", 540, 620).InWorld().Holding(
                 WorldUi.Picture("Emblem", Emblems.Title, 220).Put(0, 170),
                 WorldUi.Text("Title", "Every level won", 46, 460).Put(0, 10),
@@ -173,8 +181,9 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
-            Screen(new WinGameScreenController()),
+            Screen(new WinGameScreenController { cheerSound = Sfx.CompleteChord }),
             WorldUi.Board("CheerBoard", 540, 520).InWorld().Holding(
                 WorldUi.Picture("Emblem", Emblems.Title, 220).Put(0, 120),
                 WorldUi.Text("Title", "You did it", 46, 460).Put(0, -40),

@@ -32,6 +32,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(new HelpScreenController()),
             new SceneObject("TitlePlane", new BoxCollider(new Vector2(PageWidth, 3))).Holding(
@@ -72,6 +73,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(new LevelSelectScreenController { cantPlayLevelDialog = dialog }),
             WorldUi.Area("LevelScrollingPlaneTopBar", 640, 360).InWorld().Holding(WorldUi.Text("Title", "Levels", 46, 440).Put(0, -110)),
@@ -103,6 +105,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             new SceneObject("ScreenController", screen, new ButtonController()).Tagged(ScreenTag),
             new SceneObject("PageTurner", turner),

@@ -27,6 +27,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(title).Tagged(ScreenTag),
             .. CanvasHub.ResetOnly(),

@@ -37,6 +37,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(new LoadingLevelSelectorScreenController()),
             WorldUi.Text("Loading", "Loading", 40, 400, Palette.SoftText).InWorld(),
