@@ -31,11 +31,6 @@ public static class Shapes
         canvas.Fill(Brush.Box(0, 0, size.X, size.Y, 0), Palette.SkyTop, Palette.SkyBottom))
     { FixedPixels = (64, 512) };
 
-    /// <summary>A plain square that is stretched over the whole view, for fades and covers.</summary>
-    public static readonly Sprite Veil = new(nameof(Veil), new Vector2(64), (canvas, size) =>
-        canvas.Fill(Brush.Box(0, 0, size.X, size.Y, 0), Color.White))
-    { FixedPixels = (8, 8) };
-
     static Sprite Rounded(float radius) => new($"Rounded {radius}", new Vector2(100), (canvas, size) =>
         canvas.Fill(Brush.Box(0, 0, size.X, size.Y, radius), Color.White))
     { FitsItsRect = true };

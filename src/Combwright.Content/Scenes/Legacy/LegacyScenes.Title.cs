@@ -1,6 +1,5 @@
 using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
-using Combwright.Game.Widgets.Effects;
 using Combwright.Game.Widgets.Planes;
 
 namespace Combwright.Content.Scenes.Legacy;
@@ -11,12 +10,6 @@ public static partial class LegacyScenes
     const float BoardDepth = -0.5f;
     const float OffStage = -20;
     const int BoardLevels = 12;
-    const float FaderDepth = -1.5f;
-    const float FadeSeconds = 0.4f;
-    const float FadeHold = 0.1f;
-
-    // The veil is stretched well past the widest and tallest window.
-    const float VeilScale = 40;
 
     static IEnumerable<SceneObject> LegacyTitle()
     {
@@ -38,17 +31,10 @@ public static partial class LegacyScenes
             LevelSelectBoard(TitleLevel).With(new HiddenAtStart()),
             LoadingBoard(),
             PromoPopup(),
-            Fader(),
             ContinueQuestion(),
             CantLoginPanel(),
         ];
     }
-
-    // The boards change under a dip to the night colour, which is full by the time the next board shows.
-    static SceneObject Fader() =>
-        new SceneObject("Fader", new SpriteView(Shapes.Veil) { Color = Color.Clear },
-            new SpriteFaderScript { targetColor = Palette.Night, tweenDuration = FadeSeconds, delayInBetween = FadeHold })
-            .At(0, 0, FaderDepth).Scaled(VeilScale);
 
     // Waits out of view, to slide in when there is a saved puzzle to go back to; its answer goes to the title screen.
     static SceneObject ContinueQuestion()

@@ -116,25 +116,6 @@ public sealed class LegacyTitleTests
         Assert.True(Board("InfoBoard").Active);
     }
 
-    [Fact]
-    public void Changing_boards_dips_the_view_into_the_fader_and_out_again()
-    {
-        using var game = Launch();
-        var veil = Board("Fader").Get<SpriteView>();
-        Assert.Equal(0, veil.Color.A);
-
-        game.Click("HelpIcon");
-        game.PlayUntil(() => !Board("TitleBoard").Active);
-        Assert.True(veil.Color.A < 0.2f);
-
-        // The help board comes in behind the full veil.
-        game.PlayUntil(() => Board("HelpBoard").Active);
-        Assert.True(veil.Color.A > 0.9f);
-
-        game.Play(1);
-        Assert.Equal(0, veil.Color.A, 0.01f);
-    }
-
     [Theory]
     [InlineData("YesButton", "Level1")]
     [InlineData("NoButton", "LevelSelectScene")]
