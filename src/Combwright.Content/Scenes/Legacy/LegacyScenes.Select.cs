@@ -107,11 +107,13 @@ public static partial class LegacyScenes
             camera.Owner,
             .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
-            new SceneObject("ScreenController", screen, new ButtonController()).Tagged(ScreenTag),
+            Screen(screen).With(new ButtonController()),
             new SceneObject("PageTurner", turner),
             WorldUi.Area("WorldScrollingPlaneTopBar", 640, 500).InWorld().Holding(
                 WorldUi.Text("HeaderText", "Choose a world", 46, 440).Put(0, -140)),
             plane,
+            CoinsMessage(),
+            VideoQuestion(),
             WorldUi.Area("WorldScrollingPlaneBottomBar", 640, 200).InWorld().Holding(
                 WorldUi.IconButton("PrevButton", Icons.Left).HandledBy(turner).Put(-200, 0),
                 WorldUi.QuietButton("BackButton", "Back", width: 240).Put(0, 0),
@@ -121,8 +123,6 @@ public static partial class LegacyScenes
             Dialog("CantPlayLevelDialog", dialog, 480, 300,
                 WorldUi.Paragraph("Text", "This world opens when the one before it is done.", 400, 120).Put(0, 40),
                 WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80)),
-            CoinsMessage(),
-            VideoQuestion(),
         ];
     }
 

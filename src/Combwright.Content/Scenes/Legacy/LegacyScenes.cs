@@ -55,7 +55,7 @@ public static partial class LegacyScenes
     static SceneObject HudCamera() =>
         new SceneObject(View.GuiCameraName, new Camera { Size = HudCameraSize, LayerMask = 1 << HudLayer, Depth = -1 }).At(0, 0, -10);
 
-    static SceneObject Screen(Component controller) => new("ScreenController", controller);
+    static SceneObject Screen(Component controller) => new SceneObject("ScreenController", controller).Tagged(ScreenTag);
 
     /// <summary>
     /// A world-space dialog: a card over a dim that keeps the pointer from what lies behind. Its content are its own
