@@ -211,4 +211,23 @@ public sealed class LegacyScenesTests
         Assert.Equal(2, screen.activePageNumber);
         Assert.Equal("WorldSelectScene", Stage.SceneName);
     }
+
+    [Fact]
+    public void An_open_world_button_starts_its_level_through_the_loading_scene_but_a_swipe_across_it_does_not()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var from = TestGame.PixelOf(TestGame.Object("Anchor1/1"));
+        game.Drag(from, from - new Vector2(300, 0));
+        game.Play(1.5);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+        game.Drag(from - new Vector2(300, 0), from);
+        game.Play(1.5);
+
+        game.Click("Anchor1/1");
+        game.PlayUntilScene(CUtils.LoadingScene);
+        game.PlayUntilScene(LevelManager.GetGameSceneName(1));
+
+        Assert.Equal(1, LevelManager.levelNo);
+    }
 }
