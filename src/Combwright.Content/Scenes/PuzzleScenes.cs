@@ -76,6 +76,8 @@ public static class PuzzleScenes
         };
         var header = Header(controller);
         controller.levelText = header.Child("LevelText")!.Get<Label>();
+        var sparkles = WinSparkles(camera);
+        controller.endGameParticles = sparkles.Child("EndGameParticles");
 
         var tray = Ui.Panel("Tray", Shapes.Card, Palette.Well.WithAlpha(0.55f)).Anchored(Anchor.Bottom).Pivoted(Anchor.Top)
             .Sized(TrayWidth, TrayHeight - TrayMargin).At(0, TrayHeight)
@@ -113,6 +115,7 @@ public static class PuzzleScenes
         {
             tile_background = BoardTemplates.Slot,
             tile_background2 = BoardTemplates.Rim,
+            backgroundBesideHoles = Gems.RimBeside,
             tile_background_bottom = BoardTemplates.TrayCell,
             tile_shadow = BoardTemplates.Shadow,
             tile_stone = BoardTemplates.Stone,
@@ -138,9 +141,14 @@ public static class PuzzleScenes
         return
         [
             camera.Owner, Ui.Backdrop(camera), controller.bgrAnimation, .. SceneParts.Persistent(), .. SceneParts.Helpers(),
-            Catalogue.Object(), game, screen, puzzle,
+            Catalogue.Object(), game, screen, puzzle, sparkles,
         ];
     }
+
+    // Sparkles over the whole screen, under the dialogs, for the board to throw when it is won.
+    static SceneObject WinSparkles(Camera camera) =>
+        new SceneObject("WinSparkles", new UiCanvas { Camera = camera, Order = DrawOrder.Screen + 1 })
+            .Holding(BoardTemplates.WinSparkles().Stretched());
 
     // Faint hexagons that wander behind the board, when the player has switched them on.
     static SceneObject MovingBackground(Camera camera)

@@ -32,6 +32,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(new HelpScreenController()),
             TouchMode(),
@@ -75,6 +76,7 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(new LevelSelectScreenController { cantPlayLevelDialog = dialog }),
             WorldUi.Area("LevelScrollingPlaneTopBar", 640, 360).InWorld().Holding(WorldUi.Text("Title", "Levels", 46, 440).Put(0, -110)),
@@ -107,13 +109,16 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
-            new SceneObject("ScreenController", screen, new ButtonController()),
+            Screen(screen).With(new ButtonController()),
             TouchMode(),
             new SceneObject("PageTurner", turner),
             WorldUi.Area("WorldScrollingPlaneTopBar", 640, 500).InWorld().Holding(
                 WorldUi.Text("HeaderText", "Choose a world", 46, 440).Put(0, -140)),
             plane,
+            CoinsMessage(),
+            VideoQuestion(),
             WorldUi.Area("WorldScrollingPlaneBottomBar", 640, 200).InWorld().Holding(
                 WorldUi.IconButton("PrevButton", Icons.Left).HandledBy(turner).Put(-200, 0),
                 WorldUi.QuietButton("BackButton", "Back", width: 240).Put(0, 0),
@@ -124,6 +129,28 @@ public static partial class LegacyScenes
                 WorldUi.Paragraph("Text", "This world opens when the one before it is done.", 400, 120).Put(0, 40),
                 WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80))),
         ];
+    }
+
+    // Both wait out of view and slide in when a video has paid, or is offered.
+    static SceneObject CoinsMessage()
+    {
+        var dialog = new MessageDialogController { useSlidingAnimation = true };
+        return Dialog("MessageDialog", dialog, 480, 340,
+            WorldUi.Paragraph("Text", "", 400, 120).Put(0, 50),
+            WorldUi.PrimaryButton("OkButton", "OK").HandledBy(dialog).Put(0, -90)).At(0, OffStage, DialogDepth);
+    }
+
+    static SceneObject VideoQuestion()
+    {
+        var dialog = new YesNoDialogController
+        {
+            useSlidingAnimation = true,
+            dialogClosedFunction = new() { functionName = nameof(WorldSelectScreenController.YesNoDialogClosed), targetTag = ScreenTag },
+        };
+        return Dialog("YesNoDialog", dialog, 480, 440,
+            WorldUi.Paragraph("Text", "", 400, 120).Put(0, 90),
+            WorldUi.PrimaryButton("YesButton", "Watch").HandledBy(dialog).Put(0, -50),
+            WorldUi.QuietButton("NoButton", "Not now").HandledBy(dialog).Put(0, -150)).At(0, OffStage, DialogDepth);
     }
 
     // The plane centres a page by its local x over its scale, so a page keeps the scale of the world and holds its

@@ -20,12 +20,18 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(title),
             TouchMode(),
             new SceneObject("UIEvents", new UIEvents()),
             TitleBoard(titleBoard),
             HelpBoard(),
+            .. CanvasHub.ResetQuestion(),
+            ContinueQuestion(),
+            CantLoginPanel(),
+            LoadingBoard(),
+            PromoPopup(),
             InfoBoard(),
             OptionsBoard(options),
             LevelSelectBoard(TitleLevel).With(new HiddenAtStart()),

@@ -60,13 +60,13 @@ public sealed partial class TileRegion
         yield return Wait.Seconds(Pause);
         foreach (var tile in fadedTiles)
         {
-            tile.Image.FadeTo(0, FadeOutSeconds);
+            tile.LightUp(FadeOutSeconds);
             yield return Wait.Seconds(DarkStep);
         }
 
         foreach (var tile in fadedTiles)
         {
-            tile.Image.FadeTo(1, FadeInSeconds);
+            tile.SettleDown(FadeInSeconds);
             yield return Wait.Seconds(LightStep);
         }
 

@@ -88,7 +88,15 @@ public sealed partial class MainController : BaseController
     // Beside the base's saving routine, not in its place: a call through the scene base must still get that routine.
     public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
 
-    public void PlayCompleteParticles() => endGameParticles?.Active = true;
+    public void PlayCompleteParticles()
+    {
+        if (endGameParticles is null)
+            return;
+
+        // A level played again and won again finds the effect still on from the first win, so it starts it anew.
+        endGameParticles.Active = false;
+        endGameParticles.Active = true;
+    }
 
     public void StopCompleteParticle()
     {

@@ -1,5 +1,6 @@
 using Combwright.Content.Scenes;
 using Combwright.Content.Scenes.Legacy;
+using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
 
@@ -17,7 +18,20 @@ public sealed class LegacyScenesTests
 
         game.Play(3);
 
-        Assert.Equal(name, Stage.SceneName);
+        // The older loading screen moves on by itself.
+        Assert.Equal(name == LegacyScenes.LevelSelectLoadingScene ? "LevelSelectScene" : name, Stage.SceneName);
+    }
+
+    [Fact]
+    public void The_older_loading_screen_opens_the_level_selection_on_its_fourth_frame()
+    {
+        using var game = TestGame.Launch(LegacyScenes.LevelSelectLoadingScene);
+        Assert.Contains(game.LogLines, line => line.Contains("LoadingLevelSelectorScreenController"));
+
+        game.Step(3);
+        Assert.Equal(LegacyScenes.LevelSelectLoadingScene, Stage.SceneName);
+        game.Step(1);
+        Assert.Equal("LevelSelectScene", Stage.SceneName);
     }
 
     [Fact]
@@ -232,5 +246,70 @@ public sealed class LegacyScenesTests
         Assert.False(dialog.IsVisible());
         Assert.Equal(1, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(99));
         Assert.Equal(2, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(14));
+    }
+
+    [Fact]
+    public void The_coins_that_a_video_paid_are_told_in_a_message_that_slides_in_and_out_again()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var coins = LevelManager.GetAvailableCoins();
+        var dialog = View.Named("MessageDialog")!;
+
+        Stage.Get<WorldSelectScreenController>().OnV4VCResult(true, "video", 25);
+        game.Play(0.6);
+        Assert.Equal(coins + 25, LevelManager.GetAvailableCoins());
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Equal("You received 25 carrots", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("MessageDialog/OkButton");
+        game.Play(2);
+        Assert.False(dialog.Get<MessageDialogController>().IsVisible());
+        Assert.True(dialog.Transform.Position.Y < View.Edges(Camera.Main).Bottom);
+    }
+
+    [Theory]
+    [InlineData("YesButton")]
+    [InlineData("NoButton")]
+    public void Either_answer_to_the_video_offer_puts_the_question_away_and_the_pages_turn_again(string answer)
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var screen = Stage.Get<WorldSelectScreenController>();
+        var dialog = View.Named("YesNoDialog")!;
+
+        screen.PromptToWatchVideo();
+        game.Play(0.6);
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Contains("earn 25 carrots?", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("YesNoDialog/" + answer);
+        game.Play(2);
+        Assert.False(dialog.Get<YesNoDialogController>().IsVisible());
+        Assert.True(dialog.Transform.Position.Y < View.Edges(Camera.Main).Bottom);
+
+        game.Click("NextButton");
+        game.Play(1.5);
+        Assert.Equal(2, screen.activePageNumber);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+    }
+
+    [Fact]
+    public void An_open_world_button_starts_its_level_through_the_loading_scene_but_a_swipe_across_it_does_not()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var from = TestGame.PixelOf(TestGame.Object("Anchor1/1"));
+        game.Drag(from, from - new Vector2(300, 0));
+        game.Play(1.5);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+        game.Drag(from - new Vector2(300, 0), from);
+        game.Play(1.5);
+
+        game.Click("Anchor1/1");
+        game.PlayUntilScene(CUtils.LoadingScene);
+        game.PlayUntilScene(LevelManager.GetGameSceneName(1));
+
+        Assert.Equal(1, LevelManager.levelNo);
     }
 }

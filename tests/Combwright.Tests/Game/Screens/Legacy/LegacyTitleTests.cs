@@ -1,3 +1,5 @@
+using Combwright.Content.Templates;
+using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 
 namespace Combwright.Tests.Game.Screens.Legacy;
@@ -131,6 +133,80 @@ public sealed class LegacyTitleTests
         Assert.True(Board("TitleBoard").Active);
         title.OnMoreAppsDismissed("title");
         game.Play(1.1);
+        Tap(game, "InfoIcon");
+        Assert.True(Board("InfoBoard").Active);
+    }
+
+    [Theory]
+    [InlineData("YesButton", "Level1")]
+    [InlineData("NoButton", "LevelSelectScene")]
+    public void The_continue_question_slides_in_and_its_answer_leads_on_through_the_loading_scene(string answer, string next)
+    {
+        using var game = Launch();
+        var dialog = Board("YesNoDialog");
+        Assert.False(Stage.Get<TitleScreenController>().yesNoDialogController!.IsVisible());
+
+        Stage.Get<TitleScreenController>().PromptToLoadGame();
+        game.Play(0.6);
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Contains("continue the puzzle?", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("YesNoDialog/" + answer);
+        game.PlayUntilScene(CUtils.LoadingScene);
+        game.PlayUntilScene(next);
+    }
+
+    [Fact]
+    public void A_failed_sign_in_jolts_the_cant_login_panel_up_and_its_button_puts_it_away()
+    {
+        using var game = Launch();
+        var panel = Board("CantLoginToGameServiceslDialog");
+        Assert.False(panel.Active);
+
+        Stage.Get<TitleScreenController>().OnGameServicesSignInFailed();
+        game.Play(0.2);
+        Assert.True(panel.Active);
+        Assert.NotEqual(1, panel.Transform.LocalScale.X / WorldUi.Unit, 0.01f);
+
+        game.Play(1);
+        game.Click("CantLoginToGameServiceslDialog/OkButton");
+        game.Play(0.5);
+        Assert.False(panel.Active);
+        Tap(game, "InfoIcon");
+        Assert.True(Board("InfoBoard").Active);
+    }
+
+    [Fact]
+    public void The_loading_board_and_the_promoted_app_wait_out_of_sight_until_they_are_called()
+    {
+        using var game = Launch();
+        var loading = Board("LoadingBoard");
+        var promo = Board("PromoPopup");
+        Assert.False(loading.Active);
+        Assert.True(promo.Transform.Position.Y < View.Edges(Camera.Main).Bottom - 10);
+
+        loading.Get<LoadingBoardController>().Show();
+        game.Play(0.3);
+        Assert.True(loading.Active);
+        Assert.Equal(0, loading.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Resetting_from_the_options_asks_first_and_keeping_the_progress_gives_the_title_back()
+    {
+        using var game = Launch();
+        App.Prefs.SetInt("level-3", 1);
+        Tap(game, "TitleBoard/OptionsButton");
+        game.Play(1.1);
+
+        Tap(game, "ResetGameButton");
+        game.Play(0.5);
+        Assert.True(TestGame.Object("ResetGameConfirmDialog").Get<ConfirmDialog>().isVisible);
+        Tap(game, "ResetGameConfirmDialog/NoButton");
+        game.Play(1);
+        Assert.Equal(1, App.Prefs.GetInt("level-3"));
+
+        Tap(game, "CloseOptionsDialogButton");
         Tap(game, "InfoIcon");
         Assert.True(Board("InfoBoard").Active);
     }
