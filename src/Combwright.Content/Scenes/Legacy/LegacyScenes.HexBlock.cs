@@ -82,6 +82,7 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
+            .. SceneParts.Persistent(),
             GamesAdapter(),
             new SceneObject("GameManager", new GameManager { categoryInfos = [.. Categories.Select((category, order) => new CategoryInfo { name = category.Name, description = category.Description, order = order })] }),
             Screen(new ScreenController()),
@@ -114,7 +115,7 @@ public static partial class LegacyScenes
 
     static SceneObject HexLevel(int level)
     {
-        var button = new HexLevelButton();
+        var button = new HexLevelButton { newlyUnlockedAudioClip = Sfx.GiftAppear };
         var part = WorldUi.SmallButton(level.ToString(CultureInfo.InvariantCulture), "", button, width: 110).InWorld();
         part.Get<BoxCollider>().Size = new Vector2(110, 110);
         part.Holding(
@@ -159,6 +160,7 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
+            .. SceneParts.Persistent(),
             GamesAdapter(),
             new SceneObject("GameManager", new GameManager()),
             new SceneObject("Ads", new VantisAds()),

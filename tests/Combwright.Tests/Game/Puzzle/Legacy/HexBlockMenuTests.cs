@@ -1,3 +1,4 @@
+using Combwright.Content.Sounds;
 using Combwright.Game.Screens.Legacy;
 using Sorvanek;
 
@@ -123,6 +124,21 @@ public sealed class HexBlockMenuTests
         game.Step(2);
         Assert.Same(adapter, Assert.Single(Stage.FindAll<GooglePlayManager>()));
         Assert.NotNull(adapter!.sound);
+    }
+
+    [Fact]
+    public void The_menu_is_heard_a_category_press_clicks_and_a_level_just_opened_rings_when_its_board_comes()
+    {
+        using var game = TestGame.Launch("HexBlockMenu", new Setup { BeforeFirstScene = () => HexGameLevelManager.UnlockNextLevelAsNew("STAGE1", 1) });
+        game.Step(2);
+        game.Click("CategoriesButton");
+        game.Play(0.6);
+
+        game.Click(Stage.Get<ScreenUIManager>().categoryListItems["STAGE1"].Owner);
+        game.Play(0.6);
+
+        Assert.Equal([Sfx.Click, Sfx.GiftAppear], game.Audio.Played.Where(clip => clip == Sfx.Click || clip == Sfx.GiftAppear));
+        Assert.False(View.Named("2")!.Get<HexLevelButton>().isLocked);
     }
 
     [Fact]
