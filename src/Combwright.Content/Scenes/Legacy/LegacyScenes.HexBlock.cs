@@ -36,9 +36,10 @@ public static partial class LegacyScenes
             Ui.Column("Buttons", 22,
                 Ui.PrimaryButton("PlayButton", "Play", menu.OnPlayButtonClicked),
                 Ui.QuietButton("CategoriesButton", "Categories", menu.ShowCategoryScreen),
+                Ui.QuietButton("EndlessButton", "Endless", menu.OnPlayInfiniteModeItemClicked),
                 Ui.Row("Small", 20,
                     Ui.SmallButton("HelpButton", "Help", menu.OnHelpButtonClicked, width: 180),
-                    Ui.SmallButton("OptionsButton", "Options", menu.OnOptionsButtonClicked, width: 180))).At(0, -250));
+                    Ui.SmallButton("OptionsButton", "Options", menu.OnOptionsButtonClicked, width: 180))).At(0, -300));
         var categories = Panel("CategoryScreen",
             Ui.Heading("Title", "Categories").Anchored(Anchor.Top).At(0, -Ui.BannerHeight - 90),
             list,

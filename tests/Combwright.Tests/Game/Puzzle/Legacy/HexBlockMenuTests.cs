@@ -142,6 +142,21 @@ public sealed class HexBlockMenuTests
     }
 
     [Fact]
+    public void Endless_slides_the_title_away_for_the_loading_bar_and_opens_the_level_scene_in_endless_play()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+
+        game.Click("EndlessButton");
+        game.Play(0.1);
+        Assert.True(TestGame.Object("LoadingScreen").Active);
+
+        game.PlayUntilScene("LevelScene", seconds: 3);
+        Assert.True(GameManager.instance!.isInfiniteMode);
+        Assert.Null(GameManager.instance.currentLevel);
+    }
+
+    [Fact]
     public void A_locked_level_says_so_and_once_the_notice_is_closed_an_open_level_still_plays()
     {
         using var game = TestGame.Launch("HexBlockMenu");
