@@ -116,14 +116,27 @@ public static partial class LegacyScenes
 
     static SceneObject HexLevel(int level)
     {
-        var button = new HexLevelButton { newlyUnlockedAudioClip = Sfx.GiftAppear };
+        // A level just opened throws a few sparkles from its button as it rings.
+        var sparkles = new ParticleEmitter(Icons.Sparkle)
+        {
+            Burst = 14,
+            Duration = 0.1f,
+            Lifetime = (1, 1.6f),
+            Speed = (50, 140),
+            Size = (14, 26),
+            Spin = 180,
+            Drag = 2,
+            Colors = [Palette.Accent, Palette.Pieces[2], Palette.Pieces[3]],
+        };
+        var button = new HexLevelButton { newlyUnlockedAudioClip = Sfx.GiftAppear, unlockParticle = sparkles };
         var part = WorldUi.SmallButton(level.ToString(CultureInfo.InvariantCulture), "", button, width: 110).InWorld();
         part.Get<BoxCollider>().Size = new Vector2(110, 110);
         part.Holding(
             WorldUi.Text("BestTime", "", 18, 100, Palette.SoftText).Put(0, -50).As(out var bestTime),
             WorldUi.Text("BestScore", "", 18, 100, Palette.SoftText).Put(0, -72).As(out var bestScore),
             WorldUi.Text("Ratio", "", 18, 100, Palette.SoftText).Put(0, 50).Inactive().As(out var ratio),
-            WorldUi.Picture("LockIcon", Icons.Lock, 30, Palette.SoftText).Put(40, 22).Inactive().As(out var lockIcon));
+            WorldUi.Picture("LockIcon", Icons.Lock, 30, Palette.SoftText).Put(40, 22).Inactive().As(out var lockIcon),
+            new SceneObject("UnlockSparkles", sparkles).Sized(60, 60).At(0, 0, 2 * WorldUi.Lift));
         (button.bestTimeText, button.bestScoreText, button.winLosesRatioText) = (bestTime.Get<Label>(), bestScore.Get<Label>(), ratio.Get<Label>());
         (button.lockIcon, button.levelNoText) = (lockIcon, part.Child("Text")!.Get<Label>());
         return part;

@@ -127,7 +127,7 @@ public sealed class HexBlockMenuTests
     }
 
     [Fact]
-    public void The_menu_is_heard_a_category_press_clicks_and_a_level_just_opened_rings_when_its_board_comes()
+    public void The_menu_is_heard_a_category_press_clicks_and_a_level_just_opened_rings_and_sparkles_when_its_board_comes()
     {
         using var game = TestGame.Launch("HexBlockMenu", new Setup { BeforeFirstScene = () => HexGameLevelManager.UnlockNextLevelAsNew("STAGE1", 1) });
         game.Step(2);
@@ -138,7 +138,10 @@ public sealed class HexBlockMenuTests
         game.Play(0.6);
 
         Assert.Equal([Sfx.Click, Sfx.GiftAppear], game.Audio.Played.Where(clip => clip == Sfx.Click || clip == Sfx.GiftAppear));
-        Assert.False(View.Named("2")!.Get<HexLevelButton>().isLocked);
+        var opened = View.Named("2")!.Get<HexLevelButton>();
+        Assert.False(opened.isLocked);
+        Assert.True(opened.unlockParticle!.IsBusy);
+        Assert.False(View.Named("3")!.Get<HexLevelButton>().unlockParticle!.IsBusy);
     }
 
     [Fact]
