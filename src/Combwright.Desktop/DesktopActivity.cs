@@ -53,7 +53,7 @@ public sealed class DesktopActivity(IReadOnlyDictionary<string, string> settings
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(copy, BundledWeb.Read(BundledSite.Endpoint + page)!);
+            DataFile.Write(copy, BundledWeb.Read(BundledSite.Endpoint + page)!);
             Open(new Uri(copy).AbsoluteUri);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -7,6 +7,6 @@ try
 }
 catch (Exception refusal) when (refusal is StartupException or DataFolderInUseException)
 {
-    Console.Error.WriteLine($"combwright: {refusal.Message}");
+    RefusalNotice.Tell($"combwright: {refusal.Message}", args);
     return 1;
 }

@@ -11,6 +11,11 @@ public static class SettingsLoader
     const string FileName = "appsettings.json";
     const string VariablePrefix = "COMBWRIGHT_";
 
+    // The test suite's monkey takes its seed and length from variables of the same prefix; they are none of the game's.
+    const string MonkeyPrefix = "MONKEY_";
+
+    const string TokenMarks = "!#$%&'*+-.^_`|~";
+
     /// <summary>The settings that the game was built with.</summary>
     public static IReadOnlyDictionary<string, string> Defaults() => BuiltIn();
 
@@ -32,8 +37,14 @@ public static class SettingsLoader
 
         foreach (var (key, value) in Values(new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix)))
         {
-            if (settings.ContainsKey(key))
-                settings[key] = Checked(key, value, VariablePrefix + key.Replace(":", "__"));
+            if (key.StartsWith(MonkeyPrefix, StringComparison.OrdinalIgnoreCase))
+                continue;
+
+            var variable = VariablePrefix + key.Replace(":", "__");
+            if (!settings.ContainsKey(key))
+                throw new StartupException($"{variable}: there is no setting {key}.");
+
+            settings[key] = Checked(key, value, variable);
         }
 
         return settings;
@@ -79,6 +90,9 @@ public static class SettingsLoader
             "store:salt" when !int.TryParse(value, CultureInfo.InvariantCulture, out _) => "a 32-bit whole number",
             "consent:region" when value is not ("none" or "eea") => "\"none\" or \"eea\"",
             "web:endpoint" when value != "" && !IsWebAddress(value) => "empty or an http or https address",
+            "web:probepage" when !IsWebAddress(value) && BundledWeb.Read(value) is null
+                => "an http or https address, or a page that the game bundles",
+            "web:producttoken" when !IsProductToken(value) => $"a name of letters, digits and {TokenMarks} alone",
             _ => null,
         };
         return expected is null ? value : throw new StartupException($"{source}: {key} must be {expected}.");
@@ -86,4 +100,8 @@ public static class SettingsLoader
 
     static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    // What a product name in an HTTP header may hold; anything else makes every request fail.
+    static bool IsProductToken(string text) =>
+        text.Length > 0 && text.All(c => char.IsAsciiLetterOrDigit(c) || TokenMarks.Contains(c));
 }

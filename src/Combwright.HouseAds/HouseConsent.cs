@@ -75,6 +75,14 @@ public sealed class HouseConsent(TimeProvider time, bool isInEuropeanRegion) : I
         var view = HouseAdTemplates.ConsentForm();
         HouseFullScreenAd.Part(view, "AcceptButton").Get<Button>().Clicked += () => Answer(personalised: true);
         HouseFullScreenAd.Part(view, "DeclineButton").Get<Button>().Clicked += () => Answer(personalised: false);
+
+        // A review may be left as it was, by the cross or Escape; the first time, one of the two answers is needed.
+        var close = HouseFullScreenAd.Part(view, "CloseButton");
+        if (IsPersonalised is null)
+            close.Active = false;
+        else
+            close.Get<Button>().Clicked += Leave;
+
         Stage.Interrupt(view);
 
         void Answer(bool personalised)
@@ -82,9 +90,17 @@ public sealed class HouseConsent(TimeProvider time, bool isInEuropeanRegion) : I
             if (!view.IsAlive || !isFormUp)
                 return;
 
-            isFormUp = false;
             App.Prefs.SetInt(PersonalisedKey, personalised ? 1 : 0);
             App.Prefs.SetInt(StatusKey, (int)ConsentStatus.Obtained);
+            Leave();
+        }
+
+        void Leave()
+        {
+            if (!view.IsAlive || !isFormUp)
+                return;
+
+            isFormUp = false;
             view.Destroy();
             Later.Soon(() => dismissed(null));
         }

@@ -1,3 +1,5 @@
+using Combwright.Content.Sounds;
+
 namespace Combwright.TestHost;
 
 /// <summary>A sound device that only remembers what it was asked to play.</summary>
@@ -7,6 +9,12 @@ public sealed class RecordingAudio : IAudioDevice
 
     /// <summary>Every clip started, in order.</summary>
     public List<AudioClip> Played => Voices.ConvertAll(voice => voice.Clip);
+
+    /// <summary>The tunes that sound now. A mix of two would pass for one loud tune by ear alone.</summary>
+    public List<Voice> TunesHeard => Voices.FindAll(voice => voice.IsAudible && Tunes.All.Contains(voice.Clip));
+
+    /// <summary>Whether anything has been voiced that was not held silent.</summary>
+    public bool AnythingSounded => Voices.Exists(voice => voice is { Gain: > 0, IsPaused: false });
 
     public IVoice Play(AudioClip clip, float startTime, bool loop, float gain, float pitch)
     {

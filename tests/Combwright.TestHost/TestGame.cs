@@ -61,6 +61,9 @@ public sealed partial class TestGame : IDisposable
 
     public DrawList Picture => runtime.Picture;
 
+    /// <summary>Runs after each frame that the test steps, for checks that must hold at every one.</summary>
+    public Action? AfterEveryFrame { get; set; }
+
     /// <summary>Starts the app in a scene, by default its first, and runs that scene's first frame.</summary>
     public static TestGame Launch(string? scene = null, Setup? setup = null) => new(scene, setup);
 
@@ -79,6 +82,7 @@ public sealed partial class TestGame : IDisposable
             Time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / App.TargetFrameRate));
             FramesDrawn += runtime.Frame() ? 1 : 0;
             ThrowLoggedErrors();
+            AfterEveryFrame?.Invoke();
         }
     }
 

@@ -7,9 +7,23 @@ public static class Gems
 {
     const float Radius = HexGrid.Edge - 1.2f;
     const float TableRadius = Radius * 0.7f;
+
+    // How far the frame around the board reaches beyond its cells.
     const float RimWidth = 7;
 
+    const int NoSides = 0;
+
+    // How far a slot's face stands inside its cell, leaving the frame to show between slots.
+    const float SlotInset = 2.5f;
+
     static readonly Vector2 CellSize = new(HexGrid.CellWidth, HexGrid.CellHeight);
+
+    // A cell with room for its frame around it. The board's cells take this size, so that the board is fitted to the
+    // screen with its frame and the frame keeps the margins clear.
+    static readonly Vector2 FramedCellSize = CellSize + new Vector2(2 * RimWidth);
+
+    // One frame for each set of sides that face holes, made when a board first needs it.
+    static readonly Sprite?[] RimsBesideHoles = new Sprite?[1 << 6];
 
     // How each facet catches a light from the top left, clockwise from the lower right one.
     static readonly float[] FacetLight = [-0.2f, -0.28f, -0.09f, 0.2f, 0.36f, 0.06f];
@@ -39,21 +53,51 @@ public static class Gems
     public static readonly IReadOnlyList<Sprite> Ghosts = [.. Palette.Pieces.Select((color, index) => Ghost(color, Signs[index]))];
 
     /// <summary>The frame behind a slot or a stone, a little larger than a cell.</summary>
-    public static readonly Sprite Rim = new(nameof(Rim), CellSize + new Vector2(2 * RimWidth), (canvas, size) =>
-        canvas.Fill(Brush.Hexagon(size / 2, HexGrid.Edge + RimWidth), Color.Hex(0x3F4892)));
+    public static readonly Sprite Rim = RimBeside(NoSides);
 
-    public static readonly Sprite Slot = new(nameof(Slot), CellSize, (canvas, size) =>
-        canvas.Within(Brush.Hexagon(size / 2, HexGrid.Edge - 2.5f), () =>
+    /// <summary>The frame behind a cell whose sides in <paramref name="sides"/> face holes: it stops at those sides, so a hole shows the bare ground.</summary>
+    public static Sprite RimBeside(int sides) => RimsBesideHoles[sides] ??= new(sides == NoSides ? nameof(Rim) : $"{nameof(Rim)} {sides}", FramedCellSize, (canvas, size) =>
+    {
+        var centre = size / 2;
+        canvas.Fill(Brush.Hexagon(centre, HexGrid.Edge + RimWidth), Color.Hex(0x3F4892));
+        var neighbours = HexGrid.Neighbours(default);
+        for (var side = 0; side < neighbours.Length; side++)
         {
-            canvas.Clear(Color.Hex(0x10132C));
-            canvas.Fill(Brush.Hexagon(size / 2 + new Vector2(0, 4), HexGrid.Edge - 3), Color.Hex(0x181C40), Color.Hex(0x1D224B));
-        }));
+            if ((sides >> side & 1) == 0)
+                continue;
 
-    public static readonly Sprite Stone = new(nameof(Stone), CellSize, (canvas, size) =>
+            // The hole's hexagon with sharp corners, so that no sliver of frame is left at them, and as far as the slot's
+            // own face, so that no line of frame is left along it either.
+            var hole = centre + (HexGrid.Centre(neighbours[side]) - HexGrid.Centre(default)) * new Vector2(1, -1);
+            canvas.Erase(Brush.Outline(Brush.Corners(hole, HexGrid.Edge + SlotInset)));
+        }
+    });
+
+    public static readonly Sprite Slot = SlotFace(nameof(Slot), CellSize);
+
+    /// <summary>A slot of the board, with room for its frame around it.</summary>
+    public static readonly Sprite FramedSlot = SlotFace(nameof(FramedSlot), FramedCellSize);
+
+    public static readonly Sprite Stone = new(nameof(Stone), FramedCellSize, (canvas, size) =>
     {
         var slate = Color.Hex(0x666C8F);
         Bevel(canvas, size / 2, slate);
+        canvas.Translate(RimWidth, RimWidth);
         canvas.Stroke(Brush.Path("M27 25 L37 33 L34 42 M37 33 L47 30 M59 43 L50 47 L48 54"), slate.Darker(0.35f), 2.2f);
+    });
+
+    /// <summary>The light that a won board's wave brings up over a cell: white at the heart, softer to the edges, which shine.</summary>
+    public static readonly Sprite Shine = new(nameof(Shine), CellSize, (canvas, size) =>
+    {
+        var centre = size / 2;
+        using (var shader = SKShader.CreateRadialGradient(
+            new SKPoint(centre.X, centre.Y), Radius, [(SKColor)Color.White, (SKColor)Color.White.WithAlpha(0.45f)], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
+        using (var hexagon = Brush.Hexagon(centre, Radius))
+            canvas.DrawPath(hexagon, paint);
+
+        canvas.Stroke(Brush.Hexagon(centre, Radius - 1.5f), Color.White, 3);
+        canvas.Fill(Brush.Star(centre, 17, points: 4, waist: 0.3f), Color.White);
     });
 
     /// <summary>Marks a slot that the carried piece would take.</summary>
@@ -83,6 +127,13 @@ public static class Gems
             cells.Where(cell => cell.Color >= 0).ToList().ForEach(cell => Stamp(canvas, Pieces[cell.Color], cell.Centre - min));
         });
     }
+
+    static Sprite SlotFace(string name, Vector2 size) => new(name, size, (canvas, area) =>
+        canvas.Within(Brush.Hexagon(area / 2, HexGrid.Edge - SlotInset), () =>
+        {
+            canvas.Clear(Color.Hex(0x10132C));
+            canvas.Fill(Brush.Hexagon(area / 2 + new Vector2(0, 4), HexGrid.Edge - 3), Color.Hex(0x181C40), Color.Hex(0x1D224B));
+        }));
 
     static void Stamp(SKCanvas canvas, Sprite sprite, Vector2 centre)
     {

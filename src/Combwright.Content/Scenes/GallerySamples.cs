@@ -94,7 +94,7 @@ public sealed class GallerySamples : Component
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, Samples.Png(picture));
+            DataFile.Write(path, Samples.Png(picture));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -10,6 +10,9 @@ public static class PuzzleScenes
     const float TrayWidth = 612;
     const float TrayMargin = 14;
     const float HintChipWidth = 150;
+    const float FloorMargin = 24;
+    const float KeepWidth = 0;
+    const float KeepHeight = 1;
 
     /// <summary>The level that the puzzle scene plays when it is opened without choosing one.</summary>
     static readonly GameLevel FirstLevel = new()
@@ -73,6 +76,8 @@ public static class PuzzleScenes
         };
         var header = Header(controller);
         controller.levelText = header.Child("LevelText")!.Get<Label>();
+        var sparkles = WinSparkles(camera);
+        controller.endGameParticles = sparkles.Child("EndGameParticles");
 
         var tray = Ui.Panel("Tray", Shapes.Card, Palette.Well.WithAlpha(0.55f)).Anchored(Anchor.Bottom).Pivoted(Anchor.Top)
             .Sized(TrayWidth, TrayHeight - TrayMargin).At(0, TrayHeight)
@@ -82,17 +87,35 @@ public static class PuzzleScenes
                     new SceneObject("TrayPieces").Pivoted(Anchor.BottomLeft).As(out var trayPieces)),
                 Ui.Catcher("TrayTouch").With(new ClickHandler()).Stretched());
         var drag = new SceneObject("Drag");
-        var safeArea = new SceneObject("SafeArea").Stretched();
-        (tileRegion.topPanel, tileRegion.bottomPanel, tileRegion.safeArea) = (header, tray, safeArea);
+        var floor = new SceneObject("Floor").Anchored(Anchor.Bottom).Pivoted(Anchor.Top).At(0, FloorMargin);
+        var column = new SceneObject("BoardColumn").Stretched().Holding(header, board, floor);
+        var safeArea = new SceneObject("SafeArea").Stretched().Holding(column, tray);
+        (tileRegion.topPanel, tileRegion.bottomPanel, tileRegion.safeArea) = (header, tray, column);
 
-        var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen })
-            .Holding(safeArea, header, board, tray, drag);
+        // A tall window keeps the reference width and a square or wide one its height, so the column always fits whole.
+        var switcher = new CustomAspectRatioSwitcher
+        {
+            veryVeryTallScaling = KeepWidth,
+            veryTallScaling = KeepWidth,
+            tallScaling = KeepWidth,
+            squareishScaling = KeepHeight,
+            wideScaling = KeepHeight,
+            veryWideScaling = KeepHeight,
+        };
+        var layout = new PuzzleLayout { switcher = switcher, tileRegion = tileRegion, safeArea = safeArea, boardColumn = column, tray = tray, floor = floor, bannerHeight = Ui.BannerHeight };
+        controller.customAspectRatioSwitcher = switcher;
+        var puzzle = new SceneObject("Puzzle", new UiCanvas { Camera = camera, Order = DrawOrder.Screen }, new CanvasHelper(), switcher, layout)
+            .Holding(safeArea, drag);
+
+        // The layout first, so that the board fits itself into the new arrangement.
+        switcher.listeners = [puzzle, board];
 
         var first = FirstColour(GameState.chosenWorld, GameState.chosenLevel);
         var registry = new MonoUtils
         {
             tile_background = BoardTemplates.Slot,
             tile_background2 = BoardTemplates.Rim,
+            backgroundBesideHoles = Gems.RimBeside,
             tile_background_bottom = BoardTemplates.TrayCell,
             tile_shadow = BoardTemplates.Shadow,
             tile_stone = BoardTemplates.Stone,
@@ -118,9 +141,14 @@ public static class PuzzleScenes
         return
         [
             camera.Owner, Ui.Backdrop(camera), controller.bgrAnimation, .. SceneParts.Persistent(), .. SceneParts.Helpers(),
-            Catalogue.Object(), game, screen, puzzle,
+            Catalogue.Object(), game, screen, puzzle, sparkles,
         ];
     }
+
+    // Sparkles over the whole screen, under the dialogs, for the board to throw when it is won.
+    static SceneObject WinSparkles(Camera camera) =>
+        new SceneObject("WinSparkles", new UiCanvas { Camera = camera, Order = DrawOrder.Screen + 1 })
+            .Holding(BoardTemplates.WinSparkles().Stretched());
 
     // Faint hexagons that wander behind the board, when the player has switched them on.
     static SceneObject MovingBackground(Camera camera)

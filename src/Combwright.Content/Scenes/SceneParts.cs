@@ -9,8 +9,17 @@ public static class SceneParts
         new SceneObject("GenericGameSettings", new GenericGameSettings()),
         AudioPlayers.SoundFxManager(),
         AudioPlayers.MusicManager(),
+        new SceneObject("LevelManager", new LevelManager()),
+        GameServices(),
         .. AdTemplates.Persistent(),
     ];
+
+    // This build's adapter to the game service signs nobody in, so the manager only keeps its place.
+    static SceneObject GameServices()
+    {
+        var proxy = new GooglePlayProxy();
+        return new SceneObject("GameServicesManager", proxy, new GameServicesManager { gameServiceProxy = proxy });
+    }
 
     /// <summary>The app's keep-alive object, which the first puzzle scene makes and every later one finds.</summary>
     public static SceneObject KeepAlive() => new("DonotDestroyOnLoad", new DonotDestroyOnLoad());
@@ -22,15 +31,20 @@ public static class SceneParts
         return camera;
     }
 
-    /// <summary>The scene's dialogs, board sounds and short messages.</summary>
+    /// <summary>The scene's dialogs, board sounds, short messages and policy links. The music is the kept player's alone, so no scene brings a tune of its own.</summary>
     public static IEnumerable<SceneObject> Helpers() =>
     [
         new SceneObject("DialogController", new DialogController { baseDialogs = PuzzleDialogs.All() }),
+        new SceneObject("JobWorker", new JobWorker()),
         AudioPlayers.Sound(),
-        AudioPlayers.Music(),
         Fades.ScreenFader(),
         Toast(),
+        PolicyLink(),
+        new SceneObject("UnsavedProgressNotice", new UnsavedProgressNotice()),
     ];
+
+    /// <summary>The policy pages' links, which also answer the consent dialog's "Learn more" in any scene that may open it.</summary>
+    public static SceneObject PolicyLink() => new("PolicyLink", new PolicyLink());
 
     /// <summary>A short message that rises from the bottom of the screen.</summary>
     static SceneObject Toast()

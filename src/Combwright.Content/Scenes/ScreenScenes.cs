@@ -24,6 +24,7 @@ public static class ScreenScenes
             Ui.Backdrop(camera),
             .. SceneParts.Persistent(),
             new SceneObject("ScreenController", new FirstScreenController { progressBar = slider }),
+            SceneParts.PolicyLink(),
             Ui.Overlay("FirstScreen", DrawOrder.Screen).Holding(
                 Ui.Picture("Emblem", Emblems.Title, 360).At(0, 250),
                 Ui.Text("Name", "Combwright", 78).Sized(560, 100),

@@ -32,7 +32,7 @@ public static class SelectionScenes
             Ui.Text("Name", "Combwright", 78).Sized(560, 100).At(0, 0),
             Ui.Text("Tagline", "Fit every piece. Fill the comb.", 30, Palette.SoftText).Sized(560, 44).At(0, -62),
             Ui.Column("Buttons", 26,
-                    Ui.PrimaryButton("PlayButton", "Play").With(new ButtonPlay()),
+                    Ui.PrimaryButton("PlayButton", "Play").With(new ButtonPlay { gotoIndex = Stage.IndexOf("SelectWorld") }),
                     Ui.QuietButton("OptionsButton", "Options", CanvasHub.OpenOptions(screen.ClickedOptionsButton)).Sized(300, 82))
                 .At(0, -250),
             Ui.Text("Version", "", 22, Palette.SoftText).Sized(Ui.RowWidth, 32).Anchored(Anchor.Bottom).At(0, 60)
@@ -42,8 +42,9 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
             new SceneObject("FirstSceneController", new FirstSceneController(), new QuitGame()),
-            new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "TitleScene", music = Music.Type.MainMusic }).Tagged("GameController"),
+            new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "TitleScene" }).Tagged("GameController"),
             new SceneObject("ScreenController", screen),
+            new SceneObject("PromoteController", new PromoteController()),
             page,
             .. CanvasHub.Title(),
         ];
@@ -53,9 +54,9 @@ public static class SelectionScenes
     {
         var camera = SceneParts.MainCamera();
         var cards = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
-        var worlds = new WorldController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "SelectWorld", music = Music.Type.MainMusic };
+        var worlds = new WorldController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "SelectWorld" };
         var page = new SceneObject("Worlds", new UiCanvas { Camera = camera }).Holding(
-            Header("Choose a world", "TitleScene", 1),
+            Header("Choose a world", "TitleScene"),
             Ui.Column("List", 24, cards).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
 
         return
@@ -63,7 +64,7 @@ public static class SelectionScenes
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
             new SceneObject("GameController", worlds).Tagged("GameController"),
             new SceneObject("DailyGift", new DayAction { actionName = "daily_gift", onActionReached = worlds.OnDailyGiftReached }),
-            new SceneObject("ScreenController", new HXScreenController()),
+            new SceneObject("ScreenController", new HXScreenController { musicAudioClip = Tunes.Title }),
             page,
         ];
     }
@@ -85,12 +86,11 @@ public static class SelectionScenes
                 .Holding(Ui.Panel("Lit", Shapes.Pill, Color.White).Stretched())).ToArray();
         (snap.indicators, snap.indicatorsOff) = (dots.Select(dot => dot.Child("Lit")!).ToArray(), dots);
 
-        var header = Header("", "SelectWorld", 2);
+        var header = Header("", "SelectWorld");
         var controller = new SelectLevelController
         {
             donotDestroyOnLoad = SceneParts.KeepAlive,
             sceneName = "SelectLevel",
-            music = Music.Type.MainMusic,
             worldText = header.Child("Title")!.Get<Label>(),
             scroll = snap,
         };
@@ -107,16 +107,16 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(), Catalogue.Object(),
             new SceneObject("GameController", controller).Tagged("GameController"),
-            new SceneObject("ScreenController", new HXScreenController()),
+            new SceneObject("ScreenController", new HXScreenController { musicAudioClip = Tunes.Title }),
             page,
         ];
     }
 
     // A back button, and the screen's title beside it.
-    static SceneObject Header(string title, string backTo, int backIndex) =>
+    static SceneObject Header(string title, string backTo) =>
         new SceneObject("Header").Anchored(Anchor.Top).At(0, HeaderTop).Sized(Ui.ScreenWidth, 90).Holding(
             Ui.IconButton("BackButton", Icons.Left, size: 72)
-                .With(new ButtonGotoScene { sceneName = backTo, sceneIndex = backIndex, useKeyCode = true, keyCode = Key.Escape })
+                .With(new ButtonGotoScene { sceneName = backTo, sceneIndex = Stage.IndexOf(backTo), useKeyCode = true, keyCode = Key.Escape })
                 .Anchored(Anchor.Left).At(60, 0),
             Ui.Text("Title", title, 42).Sized(380, 60));
 

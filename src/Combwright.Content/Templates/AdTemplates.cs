@@ -3,13 +3,15 @@ namespace Combwright.Content.Templates;
 /// <summary>The objects that carry the ads through every scene. The first scene places them; each keeps itself after that.</summary>
 public static class AdTemplates
 {
-    /// <summary>The ad controller with its wait overlay, the dispatcher, the listeners and the cover.</summary>
+    /// <summary>The ad controller with its wait overlay, the dispatcher, the listeners, the older ad layers' stand-ins and the cover.</summary>
     public static IEnumerable<SceneObject> Persistent() =>
     [
         new SceneObject("AdMobController", new AdMobController()).Holding(WaitOverlay()),
         new SceneObject("AdMobListener", new AdMobListener()),
         new SceneObject("InterstitialAdListener", new InterstitialAdListener()),
         new SceneObject("AdOrientationListener", new AdOrientationListener()),
+        new SceneObject("AdsController", new AdsController()),
+        new SceneObject("AdmobController", new AdmobController()),
         SplashScreen(),
     ];
 

@@ -40,7 +40,7 @@ public static class AudioPlayers
         levelMusic = Tunes.Levels,
     });
 
-    /// <summary>A scene's own music, by <see cref="Music.Type"/>.</summary>
+    /// <summary>A scene's own music, by <see cref="Music.Type"/>. The live scenes carry none: beside the kept player it would be a second tune.</summary>
     public static SceneObject Music()
     {
         var source = new AudioSource { Loop = true };

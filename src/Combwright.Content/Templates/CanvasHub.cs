@@ -7,6 +7,11 @@ public static class CanvasHub
         "Drag a piece from the tray onto the board. It snaps onto free slots that it fits, and flies back when it does not. "
         + "Tap a placed piece to send it back. Cover every slot to win; stones need no cover, and some pieces are spare.";
 
+    const string ResetHeading = "Start again?";
+    const string ResetText = "Every level, hint and setting will be forgotten.";
+    const string KeepCaption = "Keep my progress";
+    const string ResetCaption = "Reset";
+
     const string Thanks =
         "Made with our own engine on SDL, SkiaSharp and .NET. The letters are Quicksand, under the SIL Open Font Licence. "
         + "Every picture, sound and tune is drawn or played by the game's own code.";
@@ -20,15 +25,29 @@ public static class CanvasHub
         return
         [
             new SceneObject("UIEvents", hub),
-            Ui.Overlay("BlackAreaCanvas", DrawOrder.Dialog + 1).Holding(Ui.Scrim(ConfirmDialog.BackdropName).With(Animations.RunningScrim())),
+            Backdrop(),
             options,
             Confirm("HelpDialog", "How to play", HowToPlay, ("OkButton", "Got it", _ => hub.helpDialog?.Find<ConfirmDialog>()?.Hide())),
             Confirm("AcknowledgementDialog", "Thanks", Thanks, ("OkButton", "Close", hub.AcknowledgementDialogEvent)),
-            Confirm("ResetGameConfirmDialog", "Start again?", "Every level, hint and setting will be forgotten.",
-                ("NoButton", "Keep my progress", hub.ResetGameConfirmDialogEvent), ("YesButton", "Reset", hub.ResetGameConfirmDialogEvent)),
+            ResetConfirm(hub),
             Confirm("MessageDialog", "", "", ("OkButton", "OK", _ => hub.HideMessageDialog())),
         ];
     }
+
+    /// <summary>The reset question and its backdrop, for a scene whose hub has no other canvas dialog; its answer goes to the scene's hub.</summary>
+    public static IEnumerable<SceneObject> ResetQuestion() =>
+    [
+        Backdrop(),
+        Confirm("ResetGameConfirmDialog", ResetHeading, ResetText,
+            ("NoButton", KeepCaption, answer => UIEvents.instance?.ResetGameConfirmDialogEvent(answer)),
+            ("YesButton", ResetCaption, answer => UIEvents.instance?.ResetGameConfirmDialogEvent(answer))),
+    ];
+
+    static SceneObject Backdrop() => Ui.Overlay("BlackAreaCanvas", DrawOrder.Dialog + 1).Holding(Ui.Scrim(ConfirmDialog.BackdropName).With(Animations.RunningScrim()));
+
+    static SceneObject ResetConfirm(UIEvents hub) =>
+        Confirm("ResetGameConfirmDialog", ResetHeading, ResetText,
+            ("NoButton", KeepCaption, hub.ResetGameConfirmDialogEvent), ("YesButton", ResetCaption, hub.ResetGameConfirmDialogEvent));
 
     /// <summary>The Options button, which opens the options through the hub.</summary>
     public static Action OpenOptions(Action alsoDo) => () =>
@@ -59,9 +78,9 @@ public static class CanvasHub
                         hub.PlayClickSound();
                         hub.ShowAcknowlegmentDialog();
                     })),
-                Ui.Row("Privacy", 14,
+                Ui.ShownRow("Privacy", 14,
                     Ui.SmallButton("PolicyButton", "Privacy policy", PolicyLink.OpenLink),
-                    Ui.SmallButton("ChoicesButton", "Privacy choices", panel.OnGDPRButtonClicked)),
+                    ConsentTemplates.ChoicesButton("ChoicesButton", panel.OnGDPRButtonClicked)),
                 Ui.QuietButton("ResetButton", "Reset progress", () =>
                 {
                     hub.PlayClickSound();
@@ -72,7 +91,7 @@ public static class CanvasHub
         {
             hub.PlayClickSound();
             panel.Hide();
-        }));
+        }).OnKey(Key.Escape));
         var popped = new SceneObject("OptionsDialog", new FadeGroup(), panel, Animations.RunningPanel(),
                 new OptionsSwitches { sound = soundSwitch, music = musicSwitch })
             .Stretched().Holding(Ui.Scrim(), card);
@@ -87,14 +106,15 @@ public static class CanvasHub
         return bar.With(volume);
     }
 
-    // A panel that the "On" trigger brings in and the "Off" flag takes away, over the shared backdrop.
+    // A panel that the "On" trigger brings in and the "Off" flag takes away, over the shared backdrop. Its first button is
+    // the answer that changes nothing, so Escape gives that one.
     static SceneObject Confirm(string name, string heading, string text, params (string Name, string Caption, Action<SceneObject?> Answer)[] buttons)
     {
         var answers = buttons.Select((button, index) =>
         {
             SceneObject? made = null;
             made = index == 0
-                ? Ui.PrimaryButton(button.Name, button.Caption, () => button.Answer(made))
+                ? Ui.PrimaryButton(button.Name, button.Caption, () => button.Answer(made)).OnKey(Key.Escape)
                 : Ui.QuietButton(button.Name, button.Caption, () => button.Answer(made));
             return made;
         }).ToArray();

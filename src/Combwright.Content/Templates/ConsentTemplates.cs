@@ -14,15 +14,28 @@ public static class ConsentTemplates
             Ui.Paragraph("Text", "Combwright shows only its own house ads, and nothing about you leaves this computer. May ads be personalised?", 190),
             Ui.QuietButton("YesButton", "Yes, that's fine", () => dialog.OnGDPRYes()),
             Ui.QuietButton("NoButton", "No, thank you", () => dialog.OnGDPRNo()),
-            Ui.SmallButton("LearnMoreButton", "Learn more", () => dialog.OnLearnMoreButtonClicked()));
+            Ui.ShownRow("Links", 14,
+                Ui.SmallButton("LearnMoreButton", "Learn more", () => dialog.OnLearnMoreButtonClicked()),
+                Ui.SmallButton(GDPRDialogController.KeepButtonName, "Keep my choice", () => dialog.OnGDPRLeave()).OnKey(Key.Escape)));
         var second = Panel("GDPRDialog2", out var secondPanel,
             Ui.Heading("TitleText", "Not personalised"),
             Ui.Paragraph("Text", "Ads will not be personalised. You will still see our house ads now and then.", 190),
             Ui.PrimaryButton("AgreeButton", "Agree", () => dialog.OnGDPR2Agree()),
-            Ui.QuietButton("BackButton", "Back", () => dialog.OnGDPR2Back()));
+            Ui.QuietButton("BackButton", "Back", () => dialog.OnGDPR2Back()).OnKey(Key.Escape));
         (dialog.gdprDialog1, dialog.gdprDialog2) = (firstPanel, secondPanel);
+
+        // Its own backdrop, not the one of a scene's canvas hub that goes by the same name.
+        var backdrop = BlackArea();
+        dialog.blackAreaAnimator = backdrop.Get<Animator>();
         return new SceneObject(GDPRDialogController.TemplateName, new UiCanvas { Order = DrawOrder.Consent, ReferenceResolution = ConsentReference }, dialog)
-            .Holding(BlackArea(), new SceneObject("GDPR").Holding(first, second));
+            .Holding(backdrop, new SceneObject("GDPR").Holding(first, second));
+    }
+
+    /// <summary>The button that reviews the consent choice, which hides itself where a review would make no sense.</summary>
+    public static SceneObject ChoicesButton(string name, Action onClick)
+    {
+        const string Caption = "Privacy choices";
+        return Ui.SmallButton(name, Caption, onClick).With(new GDPRButton { mLabel = Caption });
     }
 
     /// <summary>The notice that the privacy options could not be reached.</summary>
@@ -50,7 +63,9 @@ public static class ConsentTemplates
                 Ui.Card("Card",
                     Ui.Heading("Heading", "Diagnostics"),
                     input,
-                    Ui.PrimaryButton("CloseButton", "Close", prompt.OnClickedCloseButton)));
+                    Ui.PrimaryButton("CloseButton", "Close", prompt.OnClickedCloseButton))
+                    // Escape and the cross leave without trying the word.
+                    .Holding(Ui.CloseButton(prompt.CloseDialog, name: "CrossButton")));
     }
 
     /// <summary>The consent diagnostics: the switches, a hashed test-device id, and what a tester may do.</summary>

@@ -62,7 +62,10 @@ public static class HouseAdTemplates
         return board;
     }
 
-    /// <summary>The house consent form: the question and two equal answers. Its parts: "AcceptButton", "DeclineButton".</summary>
+    /// <summary>
+    /// The house consent form: the question and two equal answers, and a cross that leaves a review as it was. Its parts:
+    /// "AcceptButton", "DeclineButton", "CloseButton".
+    /// </summary>
     public static SceneObject ConsentForm() =>
         Ui.Overlay("HouseConsentForm", DrawOrder.FullScreenAd).Holding(
             new SceneObject("Ground", new Image(Shapes.Sky) { CatchesPointer = true }, new KeyShield()).Stretched(),
@@ -71,7 +74,7 @@ public static class HouseAdTemplates
                 Ui.Paragraph("Text", ConsentText, 250),
                 Ui.QuietButton("AcceptButton", "Accept"),
                 Ui.QuietButton("DeclineButton", "Decline"),
-                Ui.Paragraph("Small", "You can change your answer at any time in the options.", 70)));
+                Ui.Paragraph("Small", "You can change your answer at any time in the options.", 70)).Holding(Ui.CloseButton(() => { })));
 
     const string ConsentText =
         "Combwright shows its own house ads. May we personalise them? Nothing about you leaves this computer either way, and the game is the same whatever you answer.";

@@ -1,3 +1,5 @@
+using Combwright.Game.Widgets.Layout;
+
 namespace Combwright.Content.Templates;
 
 /// <summary>The pop-ups of the puzzle's scenes, one template for each kind.</summary>
@@ -66,15 +68,19 @@ public static class PuzzleDialogs
         [
             Ui.PrimaryButton("ResumeButton", "Resume", dialog.OnOkButtonClicked),
             Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
-            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = 2 }),
+            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = Stage.IndexOf("SelectLevel") }),
             Ui.Switch("BackgroundSwitch", "Moving background", toggle),
-            Ui.SmallButton("PrivacyButton", "Privacy choices", dialog.OnGDPRButtonClick),
+            ConsentTemplates.ChoicesButton("PrivacyButton", dialog.OnGDPRButtonClick),
         ]);
+
+        // The consent button may hide itself, and the card closes up behind it.
+        var card = template.Child("Card")!;
+        card.With(new ShownLine { items = [.. card.Children] });
 
         // The developers' way past a level waits in the card's corner, out of the players' line of buttons.
         var skip = Ui.SmallButton("SkipButton", "Skip", () => MainController.instance?.OnCheatToNextLevelButtonClicked(), width: 110)
             .Anchored(Anchor.TopLeft).At(76, -46);
-        template.Child("Card")!.Holding(skip);
+        card.Holding(skip);
         var dialog = template.Get<PauseDialog>();
         (dialog.bgrAnimationToggle, dialog.cheatToNextLevelButton) = (toggle, skip);
         return template;

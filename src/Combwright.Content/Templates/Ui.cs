@@ -1,3 +1,5 @@
+using Combwright.Game.Widgets.Layout;
+
 namespace Combwright.Content.Templates;
 
 /// <summary>The themed pieces from which scenes and templates are put together. Sizes are canvas units.</summary>
@@ -40,6 +42,10 @@ public static partial class Ui
     /// <summary>Lines sized objects up from left to right, in a rectangle that just holds them.</summary>
     public static SceneObject Row(string name, float gap, params IReadOnlyList<SceneObject> items) =>
         Line(new SceneObject(name), Vector2.UnitX, gap, items);
+
+    /// <summary>A row that closes up, and stays centred, when one of its objects hides itself.</summary>
+    public static SceneObject ShownRow(string name, float gap, params IReadOnlyList<SceneObject> items) =>
+        Row(name, gap, items).With(new ShownLine { items = items });
 
     /// <summary>A rounded card as tall as the objects stacked on it, which become its direct children.</summary>
     public static SceneObject Card(string name, params IReadOnlyList<SceneObject> items)

@@ -32,6 +32,13 @@ public static class Snapshot
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>Writes a picture into the data folder, through no link that may lie at its name.</summary>
+    public static void SavePngInDataFolder(SKBitmap bitmap, string path)
+    {
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        DataFile.Write(path, png.AsSpan());
+    }
+
     static void Paint(SKCanvas canvas, Quad quad)
     {
         using var restore = new SKAutoCanvasRestore(canvas);

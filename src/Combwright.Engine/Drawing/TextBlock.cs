@@ -52,7 +52,7 @@ sealed class TextBlock
 
         lines.Add(line!.Value);
 
-        (string Text, float Width) Measured(string text) => (text, font.MeasureText(text) / Em);
+        (string Text, float Width) Measured(string text) => (text, Typeset.Measure(text, font, weight) / Em);
     }
 
     void Paint(SKCanvas canvas, Vector2 area)
@@ -63,7 +63,7 @@ sealed class TextBlock
         {
             var x = Margin + (Size.X - line.Width) * Fraction(align);
             var baseline = Margin + row * LineHeight + (1 + CapHeight) / 2;
-            canvas.DrawText(line.Text, x * Em, baseline * Em, SKTextAlign.Left, font, ink);
+            Typeset.Draw(canvas, line.Text, new SKPoint(x * Em, baseline * Em), font, weight, ink);
         }
     }
 }

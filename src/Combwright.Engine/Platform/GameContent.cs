@@ -21,4 +21,7 @@ public sealed record GameContent
     public required Func<string, IReadOnlyList<Sprite>> SpriteSheet { get; init; }
 
     public required Func<FontWeight, SKTypeface> Typeface { get; init; }
+
+    /// <summary>A typeface for a character that <see cref="Typeface"/> lacks, or null where there is none.</summary>
+    public Func<int, FontWeight, SKTypeface?> FallbackTypeface { get; init; } = SystemGlyphs.Find;
 }

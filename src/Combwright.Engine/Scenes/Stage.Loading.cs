@@ -39,9 +39,20 @@ public static partial class Stage
             Open(load, built);
     }
 
-    static SceneRecipe Recipe(string sceneName) =>
-        App.Content.Scenes.FirstOrDefault(scene => scene.Name == sceneName)
-        ?? throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName));
+    /// <summary>A scene's place in the build order, which is how the older callers name a scene.</summary>
+    public static int IndexOf(string sceneName)
+    {
+        var scenes = App.Content.Scenes;
+        for (var index = 0; index < scenes.Count; index++)
+        {
+            if (scenes[index].Name == sceneName)
+                return index;
+        }
+
+        throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName));
+    }
+
+    static SceneRecipe Recipe(string sceneName) => App.Content.Scenes[IndexOf(sceneName)];
 
     static void Open(SceneLoad load, SceneObject[] built)
     {
@@ -53,7 +64,7 @@ public static partial class Stage
             Guard.Run(unloaded);
 
         SceneName = load.Recipe.Name;
-        SceneIndex = App.Content.Scenes.Index().First(scene => scene.Item.Name == SceneName).Index;
+        SceneIndex = IndexOf(SceneName);
         Clock.StartScene();
         var components = new List<Component>();
         foreach (var root in built)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Combwright.Engine.Platform;
+using Microsoft.Win32.SafeHandles;
 
 namespace Combwright.Engine.Storage;
 
@@ -15,6 +16,7 @@ sealed class PreferenceFile : IDisposable
     readonly string previous;
     readonly string draft;
     readonly FileStream? folderLock;
+    readonly SafeFileHandle? folderHold;
     bool mayWrite;
     bool warned;
 
@@ -28,12 +30,23 @@ sealed class PreferenceFile : IDisposable
         {
             Directory.CreateDirectory(folder);
 
-            // The system drops the lock with the process, so a crash leaves nothing to clean up.
-            folderLock = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Windows refuses to delete a file that is open, and its runtime always locks; elsewhere a lock file can be
+            // deleted under the game, and the runtime can be told not to lock one, so the folder itself is held there.
+            if (!OperatingSystem.IsWindows())
+                folderHold = FolderLock.TryTake(folder) ?? throw new DataFolderInUseException(dataFolder);
+
+            // The lock file still keeps out copies of the game that know no other lock. Opened through a link, it would
+            // make the file that the link names.
+            var lockFile = Path.Combine(folder, "lock");
+            if (DataFile.IsLink(lockFile))
+                File.Delete(lockFile);
+
+            folderLock = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             mayWrite = true;
         }
         catch (IOException e) when (e.HResult == HeldByAnother)
         {
+            folderHold?.Dispose();
             throw new DataFolderInUseException(dataFolder);
         }
         catch (Exception e) when (IsDiskFault(e))
@@ -49,8 +62,16 @@ sealed class PreferenceFile : IDisposable
     public Dictionary<string, object> Load()
     {
         List<string> damage = [];
+        ClearTheWay(damage);
         if (Read(current, damage) is { } newest)
+        {
+            // The next save replaces the previous one, which would take a damaged one with it unseen.
+            Read(previous, damage);
+            if (damage.Count > 0)
+                Log.Warning($"{string.Join("; ", damage)}; the save itself is sound.");
+
             return newest;
+        }
 
         var older = Read(previous, damage);
         var outcome = older is null ? "starting afresh" : "using the previous save";
@@ -70,16 +91,25 @@ sealed class PreferenceFile : IDisposable
 
         try
         {
-            using (var stream = File.Open(draft, FileMode.Create, FileAccess.Write))
+            List<string> blocked = [];
+            ClearTheWay(blocked);
+            if (blocked.Count > 0)
+                Log.Warning($"{string.Join("; ", blocked)}.");
+
+            if (!mayWrite)
+                return false;
+
+            using (var stream = DataFile.CreateNew(draft))
             {
                 PreferenceJson.Write(stream, entries);
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(current))
+            // The previous save is kept only of a file of our own: a link at the name is replaced and nothing kept of it.
+            if (File.Exists(current) && !DataFile.IsLink(current))
                 File.Replace(draft, current, previous);
             else
-                File.Move(draft, current);
+                File.Move(draft, current, overwrite: true);
 
             return true;
         }
@@ -90,7 +120,11 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    public void Dispose() => folderLock?.Dispose();
+    public void Dispose()
+    {
+        folderLock?.Dispose();
+        folderHold?.Dispose();
+    }
 
     Dictionary<string, object>? Read(string path, List<string> damage)
     {
@@ -109,7 +143,17 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Moves a file to a name that is still free, and returns that name.</summary>
+    // A folder at the name of a save would refuse every save of the run; whatever it holds is kept beside it.
+    void ClearTheWay(List<string> notes)
+    {
+        foreach (var path in new[] { current, previous }.Where(Directory.Exists))
+        {
+            var fate = SetAside(path) is { } name ? $"was set aside as {name}" : "was left as it is";
+            notes.Add($"{path} is a folder, not a save, and {fate}");
+        }
+    }
+
+    /// <summary>Moves a file or folder to a name that is still free, and returns that name.</summary>
     string? SetAside(string path)
     {
         if (!mayWrite)
@@ -118,7 +162,11 @@ sealed class PreferenceFile : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+
             return Path.GetFileName(aside);
         }
         catch (Exception e) when (IsDiskFault(e))

@@ -25,6 +25,9 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="DataFolderInUseException">Another copy of the program holds the folder.</exception>
     public static PreferenceStore Open(string dataFolder) => new(new PreferenceFile(dataFolder));
 
+    /// <summary>The store could not be written at its last try, so that progress since then would be lost with the game.</summary>
+    public bool CannotSave => writer?.IsFailing == true;
+
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -57,6 +60,9 @@ public sealed class PreferenceStore : IDisposable
         unsavedSeconds = 0;
         writer?.Submit([.. entries]);
     }
+
+    /// <summary>Waits until the disk has taken, or refused, every save begun so far; what is unsaved stays so.</summary>
+    public void WaitUntilWritten() => writer?.WaitUntilIdle();
 
     /// <summary>Saves a changed store by itself before long. Call it once a frame.</summary>
     /// <param name="realSeconds">The real time that has passed since the last call.</param>

@@ -12,6 +12,8 @@ sealed class PreferenceWriter : IDisposable
     readonly object gate = new();
     KeyValuePair<string, object>[]? waiting;
     bool closing;
+    bool writing;
+    volatile bool failing;
 
     public PreferenceWriter(PreferenceFile file)
     {
@@ -20,12 +22,25 @@ sealed class PreferenceWriter : IDisposable
         thread.Start();
     }
 
+    /// <summary>The last write failed: what has changed since the last good one lives in memory only.</summary>
+    public bool IsFailing => failing;
+
     public void Submit(KeyValuePair<string, object>[] snapshot)
     {
         lock (gate)
         {
             waiting = snapshot;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Waits until the disk has taken, or refused, every snapshot submitted so far.</summary>
+    public void WaitUntilIdle()
+    {
+        lock (gate)
+        {
+            while (waiting is not null || writing)
+                Monitor.Wait(gate);
         }
     }
 
@@ -34,7 +49,7 @@ sealed class PreferenceWriter : IDisposable
         lock (gate)
         {
             closing = true;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
 
         thread.Join();
@@ -56,10 +71,21 @@ sealed class PreferenceWriter : IDisposable
                 unwritten = waiting ?? unwritten;
                 waiting = null;
                 lastRound = closing;
+                writing = unwritten is not null;
             }
 
-            if (unwritten is not null && file.TryWrite(unwritten))
+            if (unwritten is null)
+                continue;
+
+            failing = !file.TryWrite(unwritten);
+            if (!failing)
                 unwritten = null;
+
+            lock (gate)
+            {
+                writing = false;
+                Monitor.PulseAll(gate);
+            }
         }
     }
 }

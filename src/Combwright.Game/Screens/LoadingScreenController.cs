@@ -56,6 +56,7 @@ public sealed partial class LoadingScreenController : ScreenController
     public bool HasShownFullProgressBarOrTheresNoProgressBar() => progressBar is null || (hasShownFullProgressBar && fullProgressBarCountdown <= 0);
 
     /// <summary>Reached by name, from whoever was told to hand the interstitial's closing to this object.</summary>
+    // Hides the base's on purpose: the listener's direct call to the current screen must run the base's overlay step.
     public new void OnInterstitialClosedSignalFromListener()
     {
         Log.Info("LoadingScreenController::OnInterstitialClosedSignalFromListener");

@@ -30,6 +30,9 @@ public partial class ScreenController
         AdMobController.ShowRewardInterstitialAd();
     }
 
+    /// <summary>Brings back the music that the video stopped, once it has gone, whether it was watched, left or never shown.</summary>
+    public void ResumeMusicAfterRewardAd() => MusicManager.mInstance?.TurnOn(MusicManager.mIsOn, shouldSaveToPref: false);
+
     public void CreateRewardBasedVideo() => AdMobController.CreateRewardBasedVideo();
 
     public void GetRewardAdListeners() => AdMobController.GetRewardAdListeners();

@@ -76,6 +76,11 @@ public sealed partial class UIEvents
         {
             Log.Info("Reset Game Confirm Dialog : Yes button clicked");
             App.Prefs.DeleteAll();
+
+            // The settings are forgotten with the rest, so the sound and the options go back to those of a new game.
+            SoundFxManager.mInstance?.FollowStoredSettings();
+            MusicManager.mInstance?.FollowStoredSettings();
+            ShowVolumes();
         }
         else if (value.Name == NoButton)
         {

@@ -101,6 +101,11 @@ public sealed partial class UIEvents : Component
             dialog?.Active = false;
         }
 
+        ShowVolumes();
+    }
+
+    void ShowVolumes()
+    {
         effectsSlider?.Value = SoundFxManager.mInstance?.globalVolume ?? effectsSlider.Value;
         musicSlider?.Value = MusicManager.mInstance?.globalVolume ?? musicSlider.Value;
     }

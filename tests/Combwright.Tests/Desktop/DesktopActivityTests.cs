@@ -58,6 +58,21 @@ public sealed class DesktopActivityTests : IDisposable
     }
 
     [Fact]
+    public void A_bundled_page_replaces_a_link_at_its_name_and_leaves_the_file_it_named_alone()
+    {
+        var elsewhere = folder["elsewhere.txt"];
+        File.WriteAllText(elsewhere, "mine");
+        Directory.CreateDirectory(folder["my data #1/pages"]);
+        File.CreateSymbolicLink(folder["my data #1/pages/policy.html"], elsewhere);
+
+        activity.OpenUrl("bundled://combwright/links/policy.html?app=a.b&r=1");
+
+        var page = new FileInfo(new Uri(Assert.Single(opened)).LocalPath);
+        Assert.Equal(("mine", null), (File.ReadAllText(elsewhere), page.LinkTarget));
+        Assert.Contains("no network request", File.ReadAllText(page.FullName));
+    }
+
+    [Fact]
     public void Store_calls_open_a_link_only_when_one_is_set_and_an_id_cannot_reshape_it()
     {
         activity.LinkGooglePlay();

@@ -12,10 +12,11 @@ namespace Combwright.Tests.Support;
 
 /// <summary>
 /// A player with no plan: from one seed it taps, drags, types, resizes the window down to nothing, pauses, loses the focus,
-/// moves the clocks and lets ads fail, over every scene in turn, and checks after each event that the game still holds
-/// together. The same seed and count give the same events, so a fault it finds can be played again.
+/// moves the clocks, lets ads fail and kills the game, over every scene in turn, and checks after every frame that the game
+/// still holds together. The save lives on the disk, as the player's does. The same seed and count give the same events,
+/// so a fault it finds can be played again.
 /// </summary>
-public sealed class Monkey
+public sealed class Monkey : IDisposable
 {
     /// <summary>The scenes a player reaches, from which the title must always be near.</summary>
     public static readonly IReadOnlySet<string> LiveRoad = new HashSet<string>
@@ -29,9 +30,14 @@ public sealed class Monkey
     const int RecentKept = 25;
     const int TrailEvery = 25;
     const int LogLinesKept = 20;
+    const int KillAfterWinEvery = 2;
+    const double LatestKillAfterAWin = 2.5;
     const int MostBackPresses = 10;
     const double BackPressWait = 1.5;
     const double LongestLoadingSeconds = 65;
+
+    // A killed game may lose what it had not saved yet, and it promises no more than the last second of it.
+    static readonly TimeSpan MostLostToAKill = TimeSpan.FromSeconds(1);
 
     // Set by the monkey and wiped only by a reset, which is the one thing that may take progress away.
     const string ResetMark = "monkey.beforeReset";
@@ -43,14 +49,24 @@ public sealed class Monkey
 
     readonly Random dice;
     readonly List<string> scenes;
-    readonly PreferenceStore prefs = new();
+    readonly TempFolder disk = new();
     readonly int[] progress = new int[Worlds + 1];
+    readonly Dictionary<(int World, int Level), int> wins = [];
+    readonly List<(DateTimeOffset At, int[] Unlocked, Dictionary<(int, int), int> Wins)> history = [];
     readonly Queue<string> recent = [];
     readonly List<string> trail = [];
     readonly HashSet<AdLoad> answered = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<ScriptedAd> closed = new(ReferenceEqualityComparer.Instance);
 
     TestGame? game;
+    PreferenceStore prefs = null!;
+    string dataFolder = "";
+    int kills;
+    MainController? watchedLevel;
+    bool wasComplete;
+    int winsBefore;
+    bool wasKilled;
+    bool killSoon;
     ScriptedAdNetwork network = new();
     ShiftedClock clock = null!;
     (int Width, int Height) size;
@@ -75,6 +91,9 @@ public sealed class Monkey
     /// <summary>How many times the game was started.</summary>
     public int Launches => launches;
 
+    /// <summary>How many times the game was killed, and started again from what it had written.</summary>
+    public int Kills => kills;
+
     /// <summary>How many times the way back to the title was tried and found.</summary>
     public int WaysBack { get; private set; }
 
@@ -96,7 +115,7 @@ public sealed class Monkey
     public IEnumerable<string> Recent => recent;
 
     public override string ToString() =>
-        $"seed {Seed}: {EventIndex} events, {launches} launches, {WaysBack} ways back to the title, {ScenesSeen.Count} scenes seen, "
+        $"seed {Seed}: {EventIndex} events, {launches} launches, {kills} kills, {WaysBack} ways back to the title, {ScenesSeen.Count} scenes seen, "
         + $"{PiecesLaid} pieces laid and {PiecesTakenBack} taken back, furthest level {FurthestLevel}";
 
     /// <summary>Every scene that was open after some event.</summary>
@@ -112,7 +131,7 @@ public sealed class Monkey
     /// <summary>Plays so many events, starting the game afresh in each listed scene in turn; throws a <see cref="MonkeyFault"/> at the first fault.</summary>
     public static Monkey Run(int seed, long events, IEnumerable<string>? scenes = null)
     {
-        var monkey = new Monkey(seed, scenes ?? ListedScenes());
+        using var monkey = new Monkey(seed, scenes ?? ListedScenes());
         try
         {
             monkey.Play(events);
@@ -123,6 +142,14 @@ public sealed class Monkey
         }
 
         return monkey;
+    }
+
+    public void Dispose()
+    {
+        // A fault leaves the game as it was; its store must still let go of the folder before the folder goes.
+        game = null;
+        prefs?.Dispose();
+        disk.Dispose();
     }
 
     void Play(long events)
@@ -137,7 +164,14 @@ public sealed class Monkey
             if (recent.Count > RecentKept)
                 recent.Dequeue();
 
-            Check();
+            // A win is when a kill costs most, so some come soon after one, while the board still sweeps.
+            if (killSoon)
+            {
+                killSoon = false;
+                Game.Play(dice.NextDouble() * LatestKillAfterAWin);
+                Relaunch(scenes[dice.Next(scenes.Count)], kill: true);
+            }
+
             if (EventIndex % TrailEvery == 0)
                 trail.Add($"{EventIndex} {Stage.SceneName}: {string.Join(" | ", TestGame.Texts())}");
 
@@ -149,17 +183,71 @@ public sealed class Monkey
         game = null;
     }
 
-    void Relaunch(string scene)
+    // Half the time the app is closed as a player closes it, and must come back with everything; the rest it is killed,
+    // and comes back with what it had written by then.
+    void EndTheGame(bool? kill)
     {
-        if (game is not null)
+        if (game is null)
         {
-            // Half the time the app is closed as a player closes it; the rest it is simply gone, as when it is killed.
-            if (dice.Next(2) == 0)
-                game.Quit();
-
-            game.Dispose();
+            OpenStore(Path.Combine(disk.Path, "0"));
+            return;
         }
 
+        if (!(kill ?? dice.Next(2) == 1))
+        {
+            game.Quit();
+            game.Dispose();
+            prefs.Dispose();
+            OpenStore(dataFolder);
+            CheckNothingLost(DateTimeOffset.MaxValue);
+            return;
+        }
+
+        // The disk is let catch up with what it was handed, so that only the game's own delay to save counts.
+        prefs.WaitUntilWritten();
+        var killedAt = game.Time.GetUtcNow();
+        var survivor = Path.Combine(disk.Path, $"{++kills}");
+        Directory.CreateDirectory(Path.Combine(survivor, "save"));
+        foreach (var file in Directory.GetFiles(Path.Combine(dataFolder, "save"), "prefs*.json"))
+            File.Copy(file, Path.Combine(survivor, "save", Path.GetFileName(file)));
+
+        game.Dispose();
+        prefs.Dispose();
+        Directory.Delete(dataFolder, recursive: true);
+        OpenStore(survivor);
+        CheckNothingLost(killedAt - MostLostToAKill);
+        wasKilled = true;
+    }
+
+    void OpenStore(string folder)
+    {
+        dataFolder = folder;
+        prefs = PreferenceStore.Open(folder);
+    }
+
+    // What the game held at the given moment must have come back.
+    void CheckNothingLost(DateTimeOffset moment)
+    {
+        if (!prefs.HasKey(ResetMark) || history.FindLast(entry => entry.At <= moment) is not { Unlocked: not null } held)
+            return;
+
+        using var reading = TestGame.Empty(new Setup { Prefs = prefs });
+        for (var world = 1; world <= Worlds; world++)
+        {
+            if (LevelController.GetUnlockLevel(world) < held.Unlocked[world])
+                Fail($"a relaunch lost the unlock of world {world}: {LevelController.GetUnlockLevel(world)}, where it had been {held.Unlocked[world]}");
+        }
+
+        foreach (var ((world, level), count) in held.Wins)
+        {
+            if (LevelManager.GetNumberOfWins(world, level) < count)
+                Fail($"a relaunch lost wins of level {world}-{level}: {LevelManager.GetNumberOfWins(world, level)} of {count}");
+        }
+    }
+
+    void Relaunch(string scene, bool? kill = null)
+    {
+        EndTheGame(kill);
         launches++;
         network = new ScriptedAdNetwork();
         answered.Clear();
@@ -178,8 +266,12 @@ public sealed class Monkey
             StartTime = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero).AddHours(dice.Next(24 * 400)),
             ChangeHost = host => host with { Time = clock = new ShiftedClock(host.Time), Ads = network },
         });
-        ScenesSeen.Add(Stage.SceneName);
+        // Each launch has a clock of its own, so what it is asked to keep is counted from its start.
+        (watchedLevel, wasComplete) = (null, false);
+        history.Clear();
         RecordProgress(isFresh: !prefs.HasKey(ResetMark));
+        game.AfterEveryFrame = Check;
+        Check();
     }
 
     TestGame Game => game!;
@@ -417,13 +509,42 @@ public sealed class Monkey
         if (held.Where(cell => !region.slots.ContainsKey(cell)).ToList() is [var outside, ..])
             Fail($"a piece on the board lies off the slots, at {outside}");
 
-        // A piece in flight has taken or given up its slots already; only a board at rest shows what it holds.
-        if (region.pieces.Exists(piece => piece.IsAlive && piece.status == Piece.Status.OnTween))
+        var covered = region.slots.Where(slot => slot.Value.hasCover).Select(slot => slot.Key).ToHashSet();
+        if (!covered.IsSupersetOf(held))
+            Fail($"a piece on the board lies on slots that are free: {string.Join(' ', held.Except(covered))}");
+
+        // A piece that glides onto the board has taken the slots that it will rest on, and those alone are covered without
+        // a piece on them.
+        var inFlight = region.pieces.Where(piece => piece.IsAlive && piece.status == Piece.Status.OnTween).ToList();
+        var taken = inFlight.Where(piece => piece.matches.Count == piece.tiles.Count).SelectMany(piece => piece.matches).Select(slot => slot.position);
+        var unexplained = covered.Except(held).Except(taken).ToList();
+        if (unexplained.Count > 0 || (inFlight.Count == 0 && !covered.SetEquals(held)))
+            Fail($"the covered slots ({string.Join(' ', covered)}) are not those of the pieces on the board ({string.Join(' ', held)})");
+
+        CheckCompletion(covered.Count == region.slots.Count && covered.SetEquals(held));
+    }
+
+    // The moment the board is complete, the game shows it, and the win must be stored by then.
+    void CheckCompletion(bool isComplete)
+    {
+        if (Stage.SceneName != "Main" || MainController.instance is not { IsAlive: true } main)
             return;
 
-        var covered = region.slots.Where(slot => slot.Value.hasCover).Select(slot => slot.Key).ToHashSet();
-        if (!covered.SetEquals(held))
-            Fail($"the covered slots ({string.Join(' ', covered)}) are not those of the pieces on the board ({string.Join(' ', held)})");
+        var stored = LevelManager.GetNumberOfWins(main.world, main.level);
+        if (main != watchedLevel)
+            (watchedLevel, wasComplete, winsBefore) = (main, isComplete, stored);
+
+        if (isComplete && !wasComplete)
+        {
+            if (stored <= winsBefore)
+                Fail($"level {main.world}-{main.level} was complete, but its win was not stored: {stored} wins");
+
+            winsBefore = wins[(main.world, main.level)] = stored;
+            Remember();
+            killSoon = dice.Next(KillAfterWinEvery) == 0;
+        }
+
+        wasComplete = isComplete;
     }
 
     void CheckProgress()
@@ -434,15 +555,20 @@ public sealed class Monkey
             return;
         }
 
+        var changed = false;
         for (var world = 1; world <= Worlds; world++)
         {
             var now = LevelController.GetUnlockLevel(world);
             if (now < progress[world])
                 Fail($"the progress of world {world} fell from {progress[world]} to {now} without a reset");
 
+            changed |= now != progress[world];
             progress[world] = now;
             FurthestLevel = Math.Max(FurthestLevel, now);
         }
+
+        if (changed)
+            Remember();
     }
 
     void RecordProgress(bool isFresh)
@@ -451,10 +577,32 @@ public sealed class Monkey
         {
             prefs.SetInt(ResetMark, 1);
             wasDeveloper = false;
+            wins.Clear();
+            history.Clear();
         }
 
+        // After a kill, what came back was checked against what had to: from there on, it is what may not fall.
+        var isStored = isFresh || wasKilled;
+        wasKilled = false;
         for (var world = 1; world <= Worlds; world++)
-            progress[world] = isFresh ? LevelController.GetUnlockLevel(world) : Math.Max(progress[world], LevelController.GetUnlockLevel(world));
+            progress[world] = isStored ? LevelController.GetUnlockLevel(world) : Math.Max(progress[world], LevelController.GetUnlockLevel(world));
+
+        foreach (var (world, level) in wins.Keys.ToList())
+            wins[(world, level)] = isStored ? LevelManager.GetNumberOfWins(world, level) : Math.Max(wins[(world, level)], LevelManager.GetNumberOfWins(world, level));
+
+        Remember();
+    }
+
+    // What the game holds now, and since when: a kill may take away only the last second of it.
+    void Remember()
+    {
+        var now = game?.Time.GetUtcNow() ?? DateTimeOffset.MinValue;
+        history.Add((now, [.. progress], new Dictionary<(int, int), int>(wins)));
+
+        // Only the newest state older than a second can still be asked for, beside those that are younger.
+        var stale = history.FindLastIndex(entry => entry.At <= now - MostLostToAKill);
+        if (stale > 0)
+            history.RemoveRange(0, stale);
     }
 
     // A player who has had enough comes back to the app, closes any ad, and presses back until the title shows.

@@ -8,16 +8,21 @@ public static partial class LegacyScenes
 {
     const float HudButtonReach = 96;
 
+    // Just in front of a dialog's dim, which lies at the dialog's own depth, and behind its card.
+    const float ConfettiLift = 0.005f;
+
     static IEnumerable<SceneObject> Game(string title, int levelNumber)
     {
         var camera = MainCamera(hasHud: true);
         var hudCamera = HudCamera();
         var screen = new GameScreenController();
         var pauseBoard = new PauseBoardController();
-        var standIn = new OutcomeStandIn { levelNumber = levelNumber, pauseBoard = pauseBoard };
+        var winBoard = new WinBoardController();
+        var standIn = new OutcomeStandIn { levelNumber = levelNumber, pauseBoard = pauseBoard, winBoard = winBoard };
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             hudCamera,
 
             // Drawn first, by the bars' camera, so that the bars lie over the sky and the dialogs over the bars.
@@ -31,8 +36,27 @@ public static partial class LegacyScenes
             EndLevelDialog(),
             LostLevelDialog(),
             PauseBoard(pauseBoard, standIn),
+            WinBoard(winBoard),
         ];
     }
+
+    // Confetti that falls over the whole view, between the end-of-level dialog's dim and its card, and without taking
+    // the pointer from its buttons. It waits out of view from the start, so that it has its particles in hand when it is shown;
+    // the board is placed in world units.
+    static SceneObject WinBoard(WinBoardController board) =>
+        new SceneObject("WinBoard", board).At(0, OffStage, DialogDepth - ConfettiLift).Holding(
+            new SceneObject("Particle", new ParticleEmitter(Icons.Sparkle)
+            {
+                Rate = 24,
+                Duration = float.PositiveInfinity,
+                Lifetime = (4, 5.5f),
+                Speed = (0.4f, 1.2f),
+                Direction = (240, 300),
+                Size = (0.12f, 0.26f),
+                Spin = 120,
+                Gravity = new Vector2(0, -0.8f),
+                Colors = [Palette.Accent, Palette.Pieces[2], Palette.Pieces[3], Palette.Pieces[4], Palette.Pieces[7]],
+            }).At(0, Ui.ScreenHeight * WorldUi.Unit / 2, 0).Sized(Ui.ScreenWidth * WorldUi.Unit, 0.2f));
 
     // The pause button hands its click to the screen, which opens the options by the button's name; the options
     // button of the older games only swells and would leave the bar without a way to pause by pointer.
@@ -92,7 +116,13 @@ public static partial class LegacyScenes
 
     static SceneObject EndLevelDialog()
     {
-        var dialog = new EndLevelDialogController { minimumScoreToContinue = 50 };
+        var dialog = new EndLevelDialogController
+        {
+            minimumScoreToContinue = 50,
+            starSounds = [Sfx.Star1, Sfx.Star2, Sfx.Star3],
+            newHighScoreSound = Sfx.HighScore,
+            endDingAudioClip = Sfx.Ding,
+        };
         var score = WorldUi.Text("ScoreText", "0", 64, 300, Palette.Accent).With(new CountingText()).Put(0, 30);
         var best = WorldUi.Text("BestScoreText", "", 28, 300, Palette.SoftText).With(new CountingText()).Put(0, -25);
         (dialog.scoreTextField, dialog.bestScoreTextField) = (score, best);
@@ -134,8 +164,9 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
-            Screen(new GameWonScreenController()),
+            Screen(new GameWonScreenController { winGameSound = Sfx.Complete, winGameSound2 = Sfx.CompleteSparkle }),
             WorldUi.Board("WonBoard", 540, 620).InWorld().Holding(
                 WorldUi.Picture("Emblem", Emblems.Title, 220).Put(0, 170),
                 WorldUi.Text("Title", "Every level won", 46, 460).Put(0, 10),
@@ -150,8 +181,9 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
-            Screen(new WinGameScreenController()),
+            Screen(new WinGameScreenController { cheerSound = Sfx.CompleteChord }),
             WorldUi.Board("CheerBoard", 540, 520).InWorld().Holding(
                 WorldUi.Picture("Emblem", Emblems.Title, 220).Put(0, 120),
                 WorldUi.Text("Title", "You did it", 46, 460).Put(0, -40),

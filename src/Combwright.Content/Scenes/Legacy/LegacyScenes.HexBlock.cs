@@ -83,6 +83,7 @@ public static partial class LegacyScenes
             Ui.Backdrop(camera),
             new SceneObject("GameManager", new GameManager { categoryInfos = [.. Categories.Select((category, order) => new CategoryInfo { name = category.Name, description = category.Description, order = order })] }),
             Screen(new ScreenController()),
+            TouchMode(),
             new SceneObject("UIEvents", new UIEvents()),
             new SceneObject("Menu", menu),
             Ui.Overlay("MenuCanvas", DrawOrder.Screen).Holding(title, categories, help, options, loading, gameScreen, menu.screens[2].screenRect!, menu.screens[6].screenRect!, menu.screens[7].screenRect!, menu.screens[9].screenRect!),

@@ -32,8 +32,10 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(new HelpScreenController()),
+            TouchMode(),
             new SceneObject("TitlePlane", new BoxCollider(new Vector2(PageWidth, 3))).Holding(
                 WorldUi.Text("Title", "How to play", 46, 440).InWorld().At(0, 0.2f)),
             plane,
@@ -62,21 +64,24 @@ public static partial class LegacyScenes
         dialog.Holding(
             WorldUi.Paragraph("Text", "Finish the levels before this one first.", 400, 100).Put(0, 50),
             WorldUi.PrimaryButton("OkButton", "OK", new CloseDialogButton { dialog = dialog }).Put(0, -80));
-        var plane = new SceneObject("LevelScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 6.2f)));
+        var bottomBar = WorldUi.Area("LevelScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("BackButton", "Back").Put(0, 0));
+        var scrolling = new ScrollingPlane { bottomBar = bottomBar };
+        var plane = new SceneObject("LevelScrollingPlane", scrolling, new BoxCollider(new Vector2(5.4f, 6.2f)));
         for (var level = 1; level <= SelectLevels; level++)
         {
             var (row, column) = ((level - 1) / 4, (level - 1) % 4);
-            plane.Holding(SelectButton(level).At((column - 1.5f) * 1.3f, 2.3f - row * 1.5f, -0.05f));
+            plane.Holding(OnList(SelectButton(level), scrolling).At((column - 1.5f) * 1.3f, 2.3f - row * 1.5f, -0.05f));
         }
 
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(new LevelSelectScreenController { cantPlayLevelDialog = dialog }),
             WorldUi.Area("LevelScrollingPlaneTopBar", 640, 360).InWorld().Holding(WorldUi.Text("Title", "Levels", 46, 440).Put(0, -110)),
             plane,
-            WorldUi.Area("LevelScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("BackButton", "Back").Put(0, 0)),
+            bottomBar,
             dialog,
         ];
     }
@@ -96,34 +101,61 @@ public static partial class LegacyScenes
         var screen = new WorldSelectScreenController();
         var dialog = new GenericDialogController();
         var turner = new PageTurner { screen = screen };
-        var plane = new SceneObject("WorldScrollingPlane", new WorldSelectSwipingPlane(), new BoxCollider(new Vector2(PageWidth * WorldPages * 2, 6.4f)));
+        var swiping = new WorldSelectSwipingPlane();
+        var plane = new SceneObject("WorldScrollingPlane", swiping, new BoxCollider(new Vector2(PageWidth * WorldPages * 2, 6.4f)));
         for (var page = 1; page <= WorldPages; page++)
-            plane.Holding(WorldPage(page).At((page - 1) * PageWidth, 0, -0.05f));
+            plane.Holding(WorldPage(page, swiping).At((page - 1) * PageWidth, 0, -0.05f));
 
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
-            new SceneObject("ScreenController", screen, new ButtonController()),
+            Screen(screen).With(new ButtonController()),
+            TouchMode(),
             new SceneObject("PageTurner", turner),
             WorldUi.Area("WorldScrollingPlaneTopBar", 640, 500).InWorld().Holding(
                 WorldUi.Text("HeaderText", "Choose a world", 46, 440).Put(0, -140)),
             plane,
+            CoinsMessage(),
+            VideoQuestion(),
             WorldUi.Area("WorldScrollingPlaneBottomBar", 640, 200).InWorld().Holding(
                 WorldUi.IconButton("PrevButton", Icons.Left).HandledBy(turner).Put(-200, 0),
                 WorldUi.QuietButton("BackButton", "Back", width: 240).Put(0, 0),
                 WorldUi.IconButton("NextButton", Icons.Right).HandledBy(turner).Put(200, 0),
                 WorldUi.Text("NonTV", "Swipe for more worlds", 22, 400, Palette.SoftText).Put(0, 70),
                 WorldUi.Text("TV", "Press the arrows for more worlds", 22, 400, Palette.SoftText).Put(0, 70).Inactive()),
-            Dialog("CantPlayLevelDialog", dialog, 480, 300,
+            SeeThrough(Dialog("CantPlayLevelDialog", dialog, 480, 300,
                 WorldUi.Paragraph("Text", "This world opens when the one before it is done.", 400, 120).Put(0, 40),
-                WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80)),
+                WorldUi.Text("Hint", "Press it again to close this.", 22, 400, Palette.SoftText).Put(0, -80))),
         ];
+    }
+
+    // Both wait out of view and slide in when a video has paid, or is offered.
+    static SceneObject CoinsMessage()
+    {
+        var dialog = new MessageDialogController { useSlidingAnimation = true };
+        return Dialog("MessageDialog", dialog, 480, 340,
+            WorldUi.Paragraph("Text", "", 400, 120).Put(0, 50),
+            WorldUi.PrimaryButton("OkButton", "OK").HandledBy(dialog).Put(0, -90)).At(0, OffStage, DialogDepth);
+    }
+
+    static SceneObject VideoQuestion()
+    {
+        var dialog = new YesNoDialogController
+        {
+            useSlidingAnimation = true,
+            dialogClosedFunction = new() { functionName = nameof(WorldSelectScreenController.YesNoDialogClosed), targetTag = ScreenTag },
+        };
+        return Dialog("YesNoDialog", dialog, 480, 440,
+            WorldUi.Paragraph("Text", "", 400, 120).Put(0, 90),
+            WorldUi.PrimaryButton("YesButton", "Watch").HandledBy(dialog).Put(0, -50),
+            WorldUi.QuietButton("NoButton", "Not now").HandledBy(dialog).Put(0, -150)).At(0, OffStage, DialogDepth);
     }
 
     // The plane centres a page by its local x over its scale, so a page keeps the scale of the world and holds its
     // card, emblem and level buttons as direct children.
-    static SceneObject WorldPage(int page)
+    static SceneObject WorldPage(int page, PassThroughPlane strip)
     {
         var holder = new SceneObject(SwipingPageName(page)).Tagged(SwipingPlane.ItemTag).Holding(
             PageCard(560, 600),
@@ -132,10 +164,18 @@ public static partial class LegacyScenes
         {
             var level = (page - 1) * LevelsPerPage + i + 1;
             var (row, column) = (i / 5, i % 5);
-            holder.Holding(OnPage(WorldLevel(level), (column - 2) * 100, 90 - row * 180));
+            holder.Holding(OnPage(OnList(WorldLevel(level), strip), (column - 2) * 100, 90 - row * 180));
         }
 
         return holder;
+    }
+
+    // The world buttons close this dialog with a second press, so its dim and card leave the pointer to them.
+    static SceneObject SeeThrough(SceneObject dialog)
+    {
+        Passive(dialog.Child("Dim")!);
+        Passive(dialog.Child("Card")!);
+        return dialog;
     }
 
     static string SwipingPageName(int page) => "Anchor" + page.ToString(CultureInfo.InvariantCulture);

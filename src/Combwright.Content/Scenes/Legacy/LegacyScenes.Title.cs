@@ -1,4 +1,5 @@
 using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Effects;
 using Combwright.Game.Widgets.Planes;
 
 namespace Combwright.Content.Scenes.Legacy;
@@ -19,15 +20,34 @@ public static partial class LegacyScenes
         return
         [
             camera.Owner,
+            .. SceneParts.Persistent(),
             Ui.Backdrop(camera),
             Screen(title),
+            TouchMode(),
             new SceneObject("UIEvents", new UIEvents()),
             TitleBoard(titleBoard),
             HelpBoard(),
+            .. CanvasHub.ResetQuestion(),
+            ContinueQuestion(),
+            CantLoginPanel(),
+            LoadingBoard(),
+            PromoPopup(),
             InfoBoard(),
             OptionsBoard(options),
             LevelSelectBoard(TitleLevel).With(new HiddenAtStart()),
+            Fader(),
         ];
+    }
+
+    /// <summary>The veil that the title draws over itself while it changes boards: in, a moment, and out again.</summary>
+    static SceneObject Fader()
+    {
+        // A rounded card scaled far past the view, so that only its flat middle shows.
+        const float CoverScale = 16;
+        const float FaderDepth = -5;
+        var veil = new SpriteView(Shapes.Card) { Color = Color.Clear, SortingOrder = DrawOrder.Fade };
+        var fader = new SpriteFaderScript { targetColor = Palette.Night, tweenDuration = 0.4f, delayInBetween = 0.1f };
+        return new SceneObject("Fader", veil, fader).At(0, 0, FaderDepth).Scaled(CoverScale);
     }
 
     static SceneObject TitleBoard(TitleBoardController board)
@@ -110,20 +130,29 @@ public static partial class LegacyScenes
     static SceneObject LevelSelectBoard(Func<int, SceneObject> levelButton)
     {
         var board = new LevelSelectBoardController();
-        var list = new SceneObject("WorldScrollingPlane", new ScrollingPlane(), new BoxCollider(new Vector2(5.4f, 4.6f)) { Offset = new Vector2(0, -1.3f) }).At(0, 0, -0.05f);
+        var bottomBar = new SceneObject("WorldScrollingPlaneBottomBar", new BoxCollider(new Vector2(6.4f, 1.2f))).At(0, 0, -0.1f).Holding(
+            WorldUi.PrimaryButton("HomeButton", "Back").HandledBy(board).InWorld().At(0, 0, -0.05f),
+            new SceneObject("TV").Inactive(),
+            new SceneObject("NonTV"));
+        var scrolling = new ScrollingPlane { bottomBar = bottomBar };
+        var list = new SceneObject("WorldScrollingPlane", scrolling, new BoxCollider(new Vector2(5.4f, 4.6f)) { Offset = new Vector2(0, -1.3f) }).At(0, 0, -0.05f);
         for (var level = 1; level <= BoardLevels; level++)
         {
             var (row, column) = ((level - 1) / 4, (level - 1) % 4);
-            list.Holding(levelButton(level).At((column - 1.5f) * 1.3f, -row * 1.3f, -0.05f));
+            list.Holding(OnList(levelButton(level), scrolling).At((column - 1.5f) * 1.3f, -row * 1.3f, -0.05f));
         }
 
         return new SceneObject("LevelSelectBoard", board).At(0, 0, BoardDepth - 0.4f).Holding(
             new SceneObject("WorldScrollingPlaneTopBar", new BoxCollider(new Vector2(6.4f, 1))).At(0, 0, -0.1f).Holding(
                 WorldUi.Text("HeaderText", "Choose a level", 46, 440).InWorld()),
             list,
-            new SceneObject("WorldScrollingPlaneBottomBar", new BoxCollider(new Vector2(6.4f, 1.2f))).At(0, 0, -0.1f).Holding(
-                WorldUi.PrimaryButton("HomeButton", "Back").HandledBy(board).InWorld().At(0, 0, -0.05f),
-                new SceneObject("TV").Inactive(),
-                new SceneObject("NonTV")));
+            bottomBar);
+    }
+
+    /// <summary>A button that lies on a list or a strip of pages passes its press, drag and release to it, so either can be dragged by its buttons.</summary>
+    static SceneObject OnList(SceneObject button, PassThroughPlane list)
+    {
+        button.Get<GenericButton>().mContainerPlane = list;
+        return button;
     }
 }

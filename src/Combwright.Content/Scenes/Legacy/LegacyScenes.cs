@@ -1,3 +1,4 @@
+using Combwright.Game.Screens;
 using Combwright.Game.Screens.Legacy;
 
 namespace Combwright.Content.Scenes.Legacy;
@@ -8,6 +9,9 @@ public static partial class LegacyScenes
     const int HudLayer = 5;
     const float HudCameraSize = Ui.ScreenHeight / 2;
     const float DialogDepth = -2;
+
+    // The object that a dialog's answer is sent to.
+    const string ScreenTag = "ScreenController";
 
     public static IEnumerable<SceneRecipe> All() =>
     [
@@ -21,7 +25,24 @@ public static partial class LegacyScenes
         new("WorldSelectScene", WorldSelect),
         new("HexBlockMenu", HexBlockMenu),
         new("LevelScene", HexLevel),
+        new(LevelSelectLoadingScene, LevelSelectLoading),
     ];
+
+    /// <summary>The older games' own loading screen, which opens their level selection after a few frames.</summary>
+    public const string LevelSelectLoadingScene = "LevelSelectLoadingScene";
+
+    static IEnumerable<SceneObject> LevelSelectLoading()
+    {
+        var camera = MainCamera();
+        return
+        [
+            camera.Owner,
+            .. SceneParts.Persistent(),
+            Ui.Backdrop(camera),
+            Screen(new LoadingLevelSelectorScreenController()),
+            WorldUi.Text("Loading", "Loading", 40, 400, Palette.SoftText).InWorld(),
+        ];
+    }
 
     static Camera MainCamera(bool hasHud = false)
     {
@@ -34,7 +55,10 @@ public static partial class LegacyScenes
     static SceneObject HudCamera() =>
         new SceneObject(View.GuiCameraName, new Camera { Size = HudCameraSize, LayerMask = 1 << HudLayer, Depth = -1 }).At(0, 0, -10);
 
-    static SceneObject Screen(Component controller) => new("ScreenController", controller);
+    static SceneObject Screen(Component controller) => new SceneObject("ScreenController", controller).Tagged(ScreenTag);
+
+    /// <summary>Brings key mode back when an arrow is pressed after a click, in a scene whose buttons take the focus by keys.</summary>
+    static SceneObject TouchMode() => new(nameof(Util), new Util());
 
     /// <summary>
     /// A world-space dialog: a card over a dim that keeps the pointer from what lies behind. Its content are its own

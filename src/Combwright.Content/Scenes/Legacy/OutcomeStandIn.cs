@@ -12,6 +12,7 @@ public sealed class OutcomeStandIn : IButtonHandler
     public int score = 120;
     public int stars = 3;
     public PauseBoardController? pauseBoard;
+    public WinBoardController? winBoard;
 
     public override void HandleButtonClick(GenericButton button)
     {
@@ -50,6 +51,7 @@ public sealed class OutcomeStandIn : IButtonHandler
 
     void Win()
     {
+        winBoard?.Show();
         GameEventManager.TriggerGameOverWin();
         CallAfter(0, Count);
     }

@@ -120,9 +120,17 @@ public sealed class MusicManager : Component
         StopFading();
     }
 
+    /// <summary>Takes the switch and the volume from the store again, as after a reset, without writing them back.</summary>
+    public void FollowStoredSettings()
+    {
+        globalVolume = StoredVolume();
+        GetAudioSource()?.Volume = globalVolume;
+        TurnOn(StoredSwitch() == "true", false);
+    }
+
     protected override void OnCreate()
     {
-        var stored = App.Prefs.GetString(OnKey, "true");
+        var stored = StoredSwitch();
         mIsOn = mWasOnBeforeLosingFocus = stored == "true";
         Log.Info($"MusicManager musicIsOn={stored}");
         if (mInstance is { IsAlive: true } && mInstance != this)
@@ -134,7 +142,7 @@ public sealed class MusicManager : Component
 
         Log.Info("MusicManager Assigning instance");
         mInstance = this;
-        globalVolume = App.Prefs.GetFloat(VolumeKey, DefaultVolume);
+        globalVolume = StoredVolume();
         Owner.KeepAcrossScenes();
     }
 
@@ -144,6 +152,10 @@ public sealed class MusicManager : Component
         if (mIsOn)
             TurnOn(true, true);
     }
+
+    static string StoredSwitch() => App.Prefs.GetString(OnKey, "true");
+
+    static float StoredVolume() => App.Prefs.GetFloat(VolumeKey, DefaultVolume);
 
     IEnumerable<Wait> FadeOutCoroutine()
     {

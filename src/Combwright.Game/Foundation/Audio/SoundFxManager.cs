@@ -51,20 +51,20 @@ public partial class SoundFxManager : Component
     /// <summary>Switches effects on or off, holding loops where they are, and remembers the choice.</summary>
     public virtual void TurnOn(bool shouldTurnOn)
     {
-        mIsOn = shouldTurnOn;
-        foreach (var source in audioSources ?? [])
-        {
-            if (source.IsLooping())
-                source.Pause(!shouldTurnOn);
-        }
-
+        Switch(shouldTurnOn);
         App.Prefs.SetString(OnKey, shouldTurnOn ? "true" : "false");
-        FoundationHooks.SetAdSoundVolume?.Invoke(shouldTurnOn ? globalVolume : 0);
+    }
+
+    /// <summary>Takes the switch and the volume from the store again, as after a reset, without writing them back.</summary>
+    public void FollowStoredSettings()
+    {
+        globalVolume = StoredVolume();
+        Switch(StoredSwitch() == "true");
     }
 
     protected override void OnCreate()
     {
-        var stored = App.Prefs.GetString(OnKey, "true");
+        var stored = StoredSwitch();
         mIsOn = stored == "true";
         Log.Info($"SoundFxManager::OnCreate soundIsOn={stored} mIsOn={mIsOn}");
         if (mInstance is { IsAlive: true } && mInstance != this)
@@ -79,7 +79,7 @@ public partial class SoundFxManager : Component
         if (audioSources is not { Length: > 0 })
             audioSources = [.. Enumerable.Range(0, PoolSize).Select(_ => MakePooledSource())];
 
-        globalVolume = App.Prefs.GetFloat(VolumeKey, 1);
+        globalVolume = StoredVolume();
         Owner.KeepAcrossScenes();
     }
 
@@ -87,6 +87,23 @@ public partial class SoundFxManager : Component
     {
         musicAudioSource = Find<AudioSource>();
         Log.Info($"audioSource={musicAudioSource}");
+    }
+
+    static string StoredSwitch() => App.Prefs.GetString(OnKey, "true");
+
+    static float StoredVolume() => App.Prefs.GetFloat(VolumeKey, 1);
+
+    // Holds loops where they are while off, and tells the ads how loud the game is.
+    void Switch(bool shouldTurnOn)
+    {
+        mIsOn = shouldTurnOn;
+        foreach (var source in audioSources ?? [])
+        {
+            if (source.IsLooping())
+                source.Pause(!shouldTurnOn);
+        }
+
+        FoundationHooks.SetAdSoundVolume?.Invoke(shouldTurnOn ? globalVolume : 0);
     }
 
     PooledAudioSource MakePooledSource()

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -20,7 +21,7 @@ public static partial class CPlayerPrefs
     public static string encrypt(string cKey, string data)
     {
         var (cipher, iv) = CipherFor(getEncryptionPassword(cKey));
-        return Convert.ToBase64String(cipher.EncryptCbc(Encoding.Unicode.GetBytes(data), iv, PaddingMode.PKCS7));
+        return Convert.ToBase64String(cipher.EncryptCbc(CodeUnits(data), iv, PaddingMode.PKCS7));
     }
 
     /// <summary>The plain entry's text deciphered under the key's password; none when it is not such a text.</summary>
@@ -35,7 +36,7 @@ public static partial class CPlayerPrefs
         try
         {
             var plain = cipher.DecryptCbc(bytes.AsSpan(0, length), iv, PaddingMode.PKCS7);
-            return plain.Length % sizeof(char) == 0 ? Encoding.Unicode.GetString(plain) : null;
+            return plain.Length % sizeof(char) == 0 ? FromCodeUnits(plain) : null;
         }
         catch (CryptographicException)
         {
@@ -47,6 +48,23 @@ public static partial class CPlayerPrefs
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt))).PadLeft(PasswordLength, '0');
 
     public static string getEncryptionPassword(string pw) => hashSum(pw + Salt.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    // Every code unit as it stands, lone surrogates too: a scrambled text is made of arbitrary code units, and the
+    // encoding's replacement of a lone surrogate would lose them. For well-formed text these are the same bytes.
+    static byte[] CodeUnits(string text)
+    {
+        var bytes = new byte[text.Length * sizeof(char)];
+        for (var i = 0; i < text.Length; i++)
+            BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(i * sizeof(char)), text[i]);
+
+        return bytes;
+    }
+
+    static string FromCodeUnits(byte[] bytes) => string.Create(bytes.Length / sizeof(char), bytes, (chars, source) =>
+    {
+        for (var i = 0; i < chars.Length; i++)
+            chars[i] = (char)BinaryPrimitives.ReadUInt16LittleEndian(source.AsSpan(i * sizeof(char)));
+    });
 
     static (Aes Cipher, byte[] Iv) CipherFor(string password)
     {

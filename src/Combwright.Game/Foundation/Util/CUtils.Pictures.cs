@@ -135,7 +135,7 @@ public static partial class CUtils
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, body);
+            DataFile.Write(path, body);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

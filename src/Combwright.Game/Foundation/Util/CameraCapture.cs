@@ -40,7 +40,7 @@ public sealed class CameraCapture : ScreenshotRecorder
         var path = Path.Combine(Folder, SafeFileName() + ".png");
         try
         {
-            Snapshot.SavePng(outputTexture, path);
+            Snapshot.SavePngInDataFolder(outputTexture, path);
             LastPath = path;
             videoFrame++;
             Log.Info($"CameraCapture::SavePng {path}");

@@ -20,6 +20,68 @@ public static class HexGrid
         return [cell + (0, 1), cell + (1, up), cell + (1, up - 1), cell + (0, -1), cell + (-1, up - 1), cell + (-1, up)];
     }
 
+    /// <summary>The cells that are not in <paramref name="board"/> but that it closes in on every side, so no path leads out.</summary>
+    public static HashSet<Cell> Enclosed(IEnumerable<Cell> board)
+    {
+        var taken = board.ToHashSet();
+        if (taken.Count == 0)
+            return [];
+
+        // Everything outside lies beyond a ring one cell wide around the board, so the ground flows in from that ring.
+        var (low, high) = (new Cell(taken.Min(static cell => cell.Column) - 1, taken.Min(static cell => cell.Row) - 1),
+            new Cell(taken.Max(static cell => cell.Column) + 1, taken.Max(static cell => cell.Row) + 1));
+        bool IsInside(Cell cell) => cell.Column >= low.Column && cell.Column <= high.Column && cell.Row >= low.Row && cell.Row <= high.Row;
+
+        var open = new HashSet<Cell>();
+        var waiting = new Stack<Cell>();
+        for (var column = low.Column; column <= high.Column; column++)
+        {
+            waiting.Push(new Cell(column, low.Row));
+            waiting.Push(new Cell(column, high.Row));
+        }
+
+        for (var row = low.Row; row <= high.Row; row++)
+        {
+            waiting.Push(new Cell(low.Column, row));
+            waiting.Push(new Cell(high.Column, row));
+        }
+
+        while (waiting.TryPop(out var cell))
+        {
+            if (!IsInside(cell) || taken.Contains(cell) || !open.Add(cell))
+                continue;
+
+            foreach (var next in Neighbours(cell))
+                waiting.Push(next);
+        }
+
+        var enclosed = new HashSet<Cell>();
+        for (var column = low.Column; column <= high.Column; column++)
+        {
+            for (var row = low.Row; row <= high.Row; row++)
+            {
+                var cell = new Cell(column, row);
+                if (!taken.Contains(cell) && !open.Contains(cell))
+                    enclosed.Add(cell);
+            }
+        }
+
+        return enclosed;
+    }
+
+    /// <summary>One bit for each side of a cell whose neighbour is in <paramref name="cells"/>, in the order of <see cref="Neighbours"/>.</summary>
+    public static int SidesTowards(Cell cell, IReadOnlySet<Cell> cells)
+    {
+        var sides = 0;
+        foreach (var (side, next) in Neighbours(cell).Index())
+        {
+            if (cells.Contains(next))
+                sides |= 1 << side;
+        }
+
+        return sides;
+    }
+
     /// <summary>The placement rule: the cells of a shape once its first cell has moved to <paramref name="anchor"/>.</summary>
     public static List<Cell> Move(IReadOnlyList<Cell> shape, Cell anchor)
     {

@@ -7,6 +7,12 @@ public sealed class MonoUtils : Component
 
     public Template tile_background = null!;
     public Template tile_background2 = null!;
+
+    /// <summary>
+    /// The back layer's picture for a cell beside holes, given the sides that face them (as <see cref="HexGrid.SidesTowards"/>
+    /// counts them); none keeps the template's picture everywhere.
+    /// </summary>
+    public Func<int, Sprite>? backgroundBesideHoles;
     public Template tile_background_bottom = null!;
     public Template tile_shadow = null!;
     public Template tile_stone = null!;

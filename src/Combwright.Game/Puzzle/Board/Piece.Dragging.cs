@@ -11,11 +11,12 @@ public partial class Piece
 
     static float BoardScale => TileRegion.instance.Transform.LocalScale.X;
 
-    static float TrayScale => Const.SCALED_TILE * TileRegion.instance.bottomPanel.Transform.LocalScale.X;
+    // The tray's own scale, whichever panel the board is fitted above.
+    static float TrayScale => Const.SCALED_TILE * MonoUtils.instance.bottomRegion.Transform.LocalScale.X;
 
     static Vector3 TouchPoint(PointerEvent pointer) => Camera.Main.ScreenToWorld(pointer.Position);
 
-    public void OnPointerDown(PointerEvent pointer)
+    public virtual void OnPointerDown(PointerEvent pointer)
     {
         if (status is not (Status.OnBoard or Status.OnBottom) || !GameState.canPlay || isGhost)
             return;
@@ -36,7 +37,7 @@ public partial class Piece
         PlaySound(selectSound);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         if (status != Status.Dragging)
             return;
@@ -45,7 +46,7 @@ public partial class Piece
         TileRegion.instance.CheckMatch(this);
     }
 
-    public void OnEndDrag(PointerEvent pointer)
+    public virtual void OnEndDrag(PointerEvent pointer)
     {
         if (status != Status.Dragging)
             return;

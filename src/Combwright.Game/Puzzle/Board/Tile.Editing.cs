@@ -10,9 +10,21 @@ public sealed partial class Tile
     /// <summary>Paints the cell with a piece colour, or with none for −1.</summary>
     public void SetMakeLevelColorIndex(int index)
     {
+        var painted = makeLevelColorIndex;
         makeLevelColorIndex = index;
         if (index < 0)
+        {
+            // A cell that has lost its colour must not go on wearing it, or the pieces made from the drawing would not be
+            // the ones it shows.
+            if (painted >= 0)
+            {
+                Image.Color = Color.White.WithAlpha(Image.Color.A);
+                if (infoText2?.Text == $"{painted}")
+                    infoText2.Text = "";
+            }
+
             return;
+        }
 
         isStone = false;
         Image.Color = MakeLevelController.TintColor(index).WithAlpha(Image.Color.A);

@@ -32,8 +32,12 @@ public sealed partial class Tile : Component, IPointerTarget, IDragTarget
     public AudioClip? appearSound;
     public Label? infoText;
     public Label? infoText2;
-    public int makeLevelColorIndex;
+    /// <summary>The piece colour that the level editor painted the cell with; a cell never painted has none.</summary>
+    public int makeLevelColorIndex = LevelDrawing.NoColor;
     public bool isStone;
+
+    /// <summary>A light over the hexagon that the win sweep brings up; a hexagon without one fades out and back instead.</summary>
+    public Graphic? shine;
 
     /// <summary>The picture of the hexagon.</summary>
     public Image Image => Get<Image>();

@@ -24,6 +24,9 @@ public sealed partial class TileRegion
             return;
 
         SavePrefs();
+
+        // The sweep only shows the win: a player who leaves during it, or a game that ends, must not lose it.
+        MainController.instance?.StoreWin();
         var swept = GetTileOnBoard().OrderByDescending(static tile => tile, Comparer<Tile>.Create(TileComparer)).ToList();
         StartRoutine(FadeTilesOnGameWon(swept));
         hintPieces.Clear();
@@ -57,13 +60,13 @@ public sealed partial class TileRegion
         yield return Wait.Seconds(Pause);
         foreach (var tile in fadedTiles)
         {
-            tile.Image.FadeTo(0, FadeOutSeconds);
+            tile.LightUp(FadeOutSeconds);
             yield return Wait.Seconds(DarkStep);
         }
 
         foreach (var tile in fadedTiles)
         {
-            tile.Image.FadeTo(1, FadeInSeconds);
+            tile.SettleDown(FadeInSeconds);
             yield return Wait.Seconds(LightStep);
         }
 

@@ -38,10 +38,10 @@ public sealed partial class TileRegion
             s -= ScaleStep;
             Transform.LocalScale = new Vector3(s, s, 1);
             Transform.LocalPosition = new Vector3(-0.5f * s * regionWidth, h + bottomY - 0.5f * s * regionHeight, 0);
-            var lowY = topmostTile.Transform.WorldRect.Min.Y - MarginBelow * s;
-            var highY = bottommostTile.Transform.WorldRect.Max.Y + MarginAbove * s;
-            var leftX = leftmostTile.Transform.WorldRect.Min.X - MarginBeside * s;
-            var rightX = rightmostTile.Transform.WorldRect.Max.X + MarginBeside * s;
+            var lowY = RestingRect(topmostTile).Min.Y - MarginBelow * s;
+            var highY = RestingRect(bottommostTile).Max.Y + MarginAbove * s;
+            var leftX = RestingRect(leftmostTile).Min.X - MarginBeside * s;
+            var rightX = RestingRect(rightmostTile).Max.X + MarginBeside * s;
             if (trial == 0)
                 Log.Info($"TileRegion::ScaleRegion room={room} cells=({leftX}, {lowY})..({rightX}, {highY})");
 
@@ -65,6 +65,14 @@ public sealed partial class TileRegion
 
         if (topmostTile is not null && --countdownToScaling > 0)
             ScaleRegion(false);
+    }
+
+    // A cell that is still swelling into place would pass for a smaller one, so the fit reads each cell at its resting size.
+    static Rect RestingRect(Tile tile)
+    {
+        var transform = tile.Transform;
+        var resting = new Rect(transform.Rect.Min + transform.LocalPosition.XY, transform.Rect.Size);
+        return tile.Owner.Parent?.Transform.ToWorld(resting) ?? resting;
     }
 
     static bool Within(float value, float low, float high) => value >= low && value < high;

@@ -67,8 +67,15 @@ public sealed partial class TileRegion : Component, IOnCustomAspectRatioSwitcher
         vPositions.Sort(new Vector2Sorter());
 
         var layer = MonoUtils.instance.backgroundTilesTransform;
+        var holes = HexGrid.Enclosed(vPositions.Concat(stonePositions));
         foreach (var cell in vPositions.Concat(stonePositions))
-            MakeTile(MonoUtils.instance.tile_background2, layer, cell, Tile.Type.Background);
+        {
+            var back = MakeTile(MonoUtils.instance.tile_background2, layer, cell, Tile.Type.Background);
+
+            // A hole is ground that the board closes in on, not a slot: the frame must not run round it.
+            if (HexGrid.SidesTowards(cell, holes) is not 0 and var sides && MonoUtils.instance.backgroundBesideHoles is { } picture)
+                back.Image.Sprite = picture(sides);
+        }
 
         foreach (var cell in vPositions)
             slots[cell] = Track(MakeTile(MonoUtils.instance.tile_background, layer, cell, Tile.Type.Background));

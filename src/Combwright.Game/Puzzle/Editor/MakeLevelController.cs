@@ -58,10 +58,7 @@ public sealed partial class MakeLevelController : BaseController
                 indicator.Transform.Position = tileColorButtons[colorIndex].Transform.Position;
         }
 
-        if (selectedTile is not null && selectedColorIndex >= 0)
-            selectedTile.SetMakeLevelColorIndex(selectedColorIndex);
-        else if (selectedTile is not null)
-            selectedTile.makeLevelColorIndex = selectedColorIndex;
+        selectedTile?.SetMakeLevelColorIndex(selectedColorIndex);
     }
 
     public void OnToggleActiveButtonClicked() => selectedTile?.ToggleActivate();

@@ -10,7 +10,7 @@ public sealed class Piece2 : Piece
     /// <summary>The world position to which the piece returns from a drop that does not fit.</summary>
     public Vector3 botPosition;
 
-    public new void OnPointerDown(PointerEvent pointer)
+    public override void OnPointerDown(PointerEvent pointer)
     {
         // A hint's ghost lies over the drawing only to be looked at; the cells under it must still take their clicks.
         if (isGhost)
@@ -23,7 +23,7 @@ public sealed class Piece2 : Piece
         status = Status.Dragging;
     }
 
-    public new void OnDrag(PointerEvent pointer)
+    public override void OnDrag(PointerEvent pointer)
     {
         if (status != Status.Dragging)
             return;
@@ -32,7 +32,7 @@ public sealed class Piece2 : Piece
         TileRegion2.instance.CheckMatch(this);
     }
 
-    public new void OnEndDrag(PointerEvent pointer)
+    public override void OnEndDrag(PointerEvent pointer)
     {
         if (isGhost)
             return;

@@ -8,8 +8,6 @@ public sealed partial class MainController : BaseController
 
     const string PuzzleScene = "Main";
     const string TitleScene = "TitleScene";
-    const int TitleSceneIndex = 1;
-    const int PuzzleSceneIndex = 3;
     const float CompleteSound3Delay = 0.4f;
     const float CompletedPopupDelay = 1.4f;
     const float DialogDelay = 0.7f;
@@ -38,11 +36,15 @@ public sealed partial class MainController : BaseController
     public SceneObject? bgrAnimation;
     public bool isPuzzleLoaded;
 
+    // The level's completion dialog has been shown, and no replay has opened the board again since.
+    bool isCompleteShown;
+
     /// <summary>Sends every piece back to the tray and plays the level again from its appear animation.</summary>
     public void Replay()
     {
         startTime = Clock.SceneTime;
         GameState.canPlay = true;
+        isCompleteShown = false;
         foreach (var piece in tileRegion.pieces)
             piece.MoveToBottom();
 
@@ -51,16 +53,23 @@ public sealed partial class MainController : BaseController
         LevelManager.AddNumberOfGamesPlayed(world, level);
     }
 
-    /// <summary>The level is won: store the placement, unlock the next level and show the completion dialog.</summary>
-    public void OnComplete(int numTile)
+    /// <summary>The board is complete: store the placement, unlock the next level, count the win and save it all at once.</summary>
+    public void StoreWin()
     {
-        Log.Info($"MainController::OnComplete world={world} level={level} tiles={numTile}");
+        Log.Info($"MainController::StoreWin world={world} level={level}");
         SavePrefs();
         if (LevelController.GetUnlockLevel(world) == level)
             LevelController.SetUnlockLevel(world, level + 1);
 
         LevelManager.AddWinningGame(world, level);
         LevelManager.SetTimeInSeconds(world, level, Clock.SceneTime - startTime);
+        App.Prefs.Save();
+    }
+
+    /// <summary>The win's sweep is over: show the completion dialog.</summary>
+    public void OnComplete(int numTile)
+    {
+        Log.Info($"MainController::OnComplete world={world} level={level} tiles={numTile}");
 
         // A replay asked for while the board swept keeps the win, but the player is at the level again: it stays open to play.
         if (!IsBoardFull)
@@ -76,9 +85,18 @@ public sealed partial class MainController : BaseController
     }
 
     /// <summary>Stores the level's placement record.</summary>
+    // Beside the base's saving routine, not in its place: a call through the scene base must still get that routine.
     public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
 
-    public void PlayCompleteParticles() => endGameParticles?.Active = true;
+    public void PlayCompleteParticles()
+    {
+        if (endGameParticles is null)
+            return;
+
+        // A level played again and won again finds the effect still on from the first win, so it starts it anew.
+        endGameParticles.Active = false;
+        endGameParticles.Active = true;
+    }
 
     public void StopCompleteParticle()
     {
@@ -126,6 +144,21 @@ public sealed partial class MainController : BaseController
 
         levelPrefs = new LevelPrefs();
         TileRegion.SettleLayout(customAspectRatioSwitcher);
+        DialogController.instance?.onDialogsOpened += DropCarriedPieces;
+    }
+
+    // A dialog takes the screen from the board: the piece in the player's hand goes back to the tray, so that the
+    // button let go behind the dialog places nothing.
+    void DropCarriedPieces()
+    {
+        foreach (var piece in tileRegion.pieces)
+        {
+            if (piece.status != Piece.Status.Dragging)
+                continue;
+
+            piece.MoveToBottom();
+            Piece.ResetMatchColor();
+        }
     }
 
     protected override void OnFrame()
@@ -136,15 +169,23 @@ public sealed partial class MainController : BaseController
             LoadPuzzle();
         }
 
-        if (!Keys.Take(Key.Escape))
-            return;
-
-        SoundFxManager.GetInstance()?.PlayClickSound();
-        if (DialogController.instance?.IsDialogShowing() == true)
-            DialogController.instance.CloseCurrentDialog();
-        else
-            DialogController.instance?.ShowDialog(DialogType.Pause, DialogShow.REPLACE_CURRENT);
+        if (Keys.Take(Key.Escape))
+        {
+            SoundFxManager.GetInstance()?.PlayClickSound();
+            if (DialogController.instance?.IsDialogShowing() == true)
+                DialogController.instance.CloseCurrentDialog();
+            else
+                DialogController.instance?.ShowDialog(DialogType.Pause, DialogShow.REPLACE_CURRENT);
+        }
+        else if (IsWonBoardBare && (Keys.ConfirmWentDown || (Pointer.WentUp && !Pointer.IsOverControl)))
+        {
+            // A won board takes no more pieces, so the way on is its completion dialog: a tap or the confirm key brings
+            // back the one that Escape put away.
+            ShowCompleteDialog();
+        }
     }
+
+    bool IsWonBoardBare => isCompleteShown && !GameState.canPlay && DialogController.instance?.IsDialogShowing() == false;
 
     void LoadPuzzle()
     {
@@ -161,8 +202,11 @@ public sealed partial class MainController : BaseController
 
     void ShowCompleteDialog()
     {
-        if (IsBoardFull)
-            DialogController.instance?.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
+        if (!IsBoardFull)
+            return;
+
+        isCompleteShown = true;
+        DialogController.instance?.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
     }
 
     /// <summary>Plays the next level of the chosen world, or goes to the title after the world's last level.</summary>
@@ -172,13 +216,13 @@ public sealed partial class MainController : BaseController
         if (GameState.chosenLevel == levelsInWorld)
         {
             LoadingScreenController.nextSceneName = TitleScene;
-            CUtils.LoadScene(TitleSceneIndex, false);
+            CUtils.LoadScene(Stage.IndexOf(TitleScene), false);
         }
         else
         {
             GameState.chosenLevel++;
             LoadingScreenController.nextSceneName = Stage.SceneName;
-            CUtils.LoadScene(PuzzleSceneIndex, false);
+            CUtils.LoadScene(Stage.SceneIndex, false);
         }
     }
 

@@ -20,6 +20,7 @@ public partial class GenericDialogController : ScreenController
     public SceneObject? mContinueButton;
 
     /// <summary>The dialog's own state, apart from the section's.</summary>
+    // The section's show and hide, which the dialog still inherits, must keep reading the section's own flag.
     public new bool isVisible;
 
     public bool hasButtonController;

@@ -34,6 +34,9 @@ public sealed class VantisUIVolumeSlider : Component
             Stage.FindAll<SoundToggleButton>().ForEach(static toggle => toggle.SetIsOn(true));
         else if (audioSourceHolderName == Music)
             Stage.FindAll<MusicToggleButton>().ForEach(static toggle => toggle.SetIsOn(true));
+
+        // A scene may switch with canvas toggles instead, and they must turn on all the same.
+        Stage.Broadcast<IOnVolumeSliderMoved>(receiver => receiver.OnVolumeSliderMoved(audioSourceHolderName));
     }
 
     protected override void OnCreate()

@@ -35,13 +35,13 @@ public sealed class LevelSelectBoardController : ScreenController
         base.AdjustPositions();
     }
 
-    public new void Show()
+    public override void Show()
     {
         Owner.Active = true;
         AdjustPositions();
     }
 
-    public new void Hide() => Owner.Active = false;
+    public override void Hide() => Owner.Active = false;
 
     public void ShowWithoutTween()
     {

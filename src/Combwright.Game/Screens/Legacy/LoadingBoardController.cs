@@ -7,6 +7,7 @@ public sealed class LoadingBoardController : ScreenController
 
     public override void AdjustPositions() => base.AdjustPositions();
 
+    // This show and hide stand beside the section's, not in their place: a call through the section must still get the section's.
     public new void Show()
     {
         Owner.Active = true;

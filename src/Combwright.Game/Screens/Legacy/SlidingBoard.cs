@@ -9,6 +9,7 @@ public abstract class SlidingBoard : ScreenController
     /// <summary>How far the board falls as it goes.</summary>
     protected abstract float Drop { get; }
 
+    // This show and hide stand beside the section's, not in their place: a call through the section must still get the section's.
     public new virtual void Show()
     {
         Owner.Active = true;

@@ -69,8 +69,12 @@ public sealed class TitleBoardController : ScreenController
         (lastScreenWidth, lastScreenHeight) = (Display.Width, Display.Height);
     }
 
+    // The section's size check calls this on a resize; the board lays its icons out from the corners of the new view.
+    public override void AdjustPositions() => AdjustPosition();
+
     public void ShowWithoutTween() => Transform.Position = new Vector3(0, 0, Transform.Position.Z);
 
+    // This show and hide stand beside the section's, not in their place: a call through the section must still get the section's.
     public new void Show() => Owner.Active = true;
 
     public new void Hide() => Owner.Active = false;

@@ -1,3 +1,5 @@
+using Combwright.Game.Widgets.Effects;
+
 namespace Combwright.Game.Screens.Legacy;
 
 // The title's buttons, told apart by their object's names, and its way to the game services.
@@ -5,6 +7,9 @@ public sealed partial class TitleScreenController
 {
     // Taps on the title and on options that together show the hidden log-out button.
     const int DeveloperTaps = 10;
+
+    const float CantLoginPunchShare = 0.3f;
+    const float CantLoginPunchSeconds = 6;
 
     public override void HandleButtonClick(GenericButton button)
     {
@@ -92,8 +97,7 @@ public sealed partial class TitleScreenController
             return;
 
         dialog.Active = true;
-        dialog.StopTweens();
-        dialog.PunchScale(new Vector3(0.3f, 0.3f, 0.3f), 6);
+        ScalePunch.Jolt(dialog, CantLoginPunchShare, CantLoginPunchSeconds);
     }
 
     public void CleanupGameServices()

@@ -60,13 +60,27 @@ public sealed class WorldButton : RubberButton
         }
 
         if (Owner.Child("LockIcon") is { Active: false })
+        {
+            LaunchLevel();
             return;
+        }
 
         if (clickCount > MostDialogShows)
             return;
 
         clickCount++;
         Dialog?.Show(true, false);
+    }
+
+    // An open level is played in its own scene; a number beyond the older games' levels has none to go to.
+    void LaunchLevel()
+    {
+        if (worldNo < 1 || worldNo > LevelManager.numberOfLevels)
+            return;
+
+        LevelManager.levelNo = worldNo;
+        LoadingScreenController.nextSceneName = LevelManager.GetGameSceneName(worldNo);
+        Stage.Load(CUtils.LoadingScene);
     }
 
     public void PlayUnlockSequence()

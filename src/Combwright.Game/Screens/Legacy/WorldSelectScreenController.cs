@@ -88,7 +88,8 @@ public sealed partial class WorldSelectScreenController : ScreenController
 
     public void CoinsEarnedDialogClosed() { }
 
-    public void YesNoDialogClosed() { }
+    // The question's buttons leave it up for whoever hears the answer, and nothing here acts on it, so it goes either way.
+    public void YesNoDialogClosed() => yesNoDialogController?.Show(false, false);
 
     public void CantPlayLevelDialogClosed(float parameter) { }
 

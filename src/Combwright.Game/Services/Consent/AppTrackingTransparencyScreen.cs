@@ -65,9 +65,9 @@ public sealed class AppTrackingTransparencyScreen : Component
 
         try
         {
-            var document = ConsentWeb.Parse(request.Result.Text);
-            (titleText, messageText) = (ConsentWeb.First(document, "titleText"), ConsentWeb.First(document, "messageText"));
-            (nextButtonText, secondaryText) = (ConsentWeb.First(document, "nextButtonText"), ConsentWeb.First(document, "secondaryText"));
+            var texts = ConsentTexts.Read(request.Result.Body, "titleText", "messageText", "nextButtonText", "secondaryText");
+            (titleText, messageText) = (texts["titleText"], texts["messageText"]);
+            (nextButtonText, secondaryText) = (texts["nextButtonText"], texts["secondaryText"]);
             Log.Info($"titleText={titleText} messageText={messageText} nextButtonText={nextButtonText} secondaryText={secondaryText}");
             SetAll(titleText, titleTextField, titleTextFieldH);
             SetAll(messageText, messageTextField, messageTextFieldH);
@@ -82,9 +82,10 @@ public sealed class AppTrackingTransparencyScreen : Component
         Show();
     }
 
+    // An empty text leaves the template's own in place, as in the consent dialog.
     static void SetAll(string text, params Label?[] fields)
     {
-        foreach (var field in fields)
+        foreach (var field in text.Length > 0 ? fields : [])
             field?.Text = text;
     }
 }

@@ -71,6 +71,17 @@ public sealed partial class GDPRDialogController
         gdprDialog2?.Hide();
     }
 
+    /// <summary>A review left without an answer, by its button or Escape, keeps the choice made before.</summary>
+    public void OnGDPRLeave()
+    {
+        if (!showFromOption || !isVisible)
+            return;
+
+        gdprDialog1?.Hide();
+        isVisible = false;
+        InitiateSelfDestruct();
+    }
+
     public void OnLearnMoreButtonClicked() => Stage.Broadcast<IOnGDPRLearnMoreClicked>(static receiver => receiver.OnGDPRLearnMoreClicked());
 
     static void Announce(string mode)

@@ -5,6 +5,26 @@ public sealed partial class GDPRDialogController
 {
     const float PollSeconds = 0.2f;
 
+    // A review finds no form ready when the platform has not been asked in this run (a run that began past the first
+    // screen), or has not answered yet: a form is to be had only after its answer. Ask it where need be, wait, and
+    // then review as usual.
+    IEnumerable<Wait> AskThenShowForm()
+    {
+        var manager = Manager;
+        var start = Clock.RealTime;
+        if (!AdMobCMPManager.hasCalledUpdate)
+            manager.ProcessCMP(showFormIfNeeded: false);
+
+        // Once it has answered, it is ready when the form that it loads is in (or failed), or when it needs none.
+        bool IsReady() => manager.hasOnConsentUpdateCallbackBeenCalled && (!manager.isPrompting || manager.IsConsentStatusValueEqualToNotRequired());
+
+        while (!IsReady() && Clock.RealTime - start <= MAX_WAIT_TIME_FOR_CMP_IN_SECONDS)
+            yield return Wait.Seconds(PollSeconds);
+
+        manager.ShowForm();
+        StartRoutine(CheckCMPDialogStatus);
+    }
+
     IEnumerable<Wait> CheckCMPDialogStatus()
     {
         var manager = Manager;

@@ -21,7 +21,7 @@ public sealed partial class GDPRDialogController
         bool shows;
         try
         {
-            shows = ApplyTexts(reply.Text);
+            shows = ApplyTexts(reply.Body);
         }
         catch (Exception e)
         {
@@ -30,7 +30,8 @@ public sealed partial class GDPRDialogController
             shows = true;
         }
 
-        if (shows)
+        // A player who asked for the choices sees them; the document only keeps the dialog from coming by itself.
+        if (shows || showFromOption)
         {
             CheckIfShouldAutoShowDialog();
         }
@@ -43,20 +44,28 @@ public sealed partial class GDPRDialogController
     }
 
     /// <summary>Puts the document's texts into the panels; false when the document switches the dialog off.</summary>
-    bool ApplyTexts(string text)
+    bool ApplyTexts(byte[] body)
     {
-        var document = ConsentWeb.Parse(text);
-        (titleText, text1, text2) = (ConsentWeb.First(document, "titleText"), ConsentWeb.First(document, "text1"), ConsentWeb.First(document, "text2"));
-        (yesText, noText) = (ConsentWeb.First(document, "yesText"), ConsentWeb.First(document, "noText"));
+        var texts = ConsentTexts.Read(body, "titleText", "text1", "text2", "yesText", "noText", "enableCheck");
+        (titleText, text1, text2) = (texts["titleText"], texts["text1"], texts["text2"]);
+        (yesText, noText) = (texts["yesText"], texts["noText"]);
         Log.Info($"titleText={titleText} text1={text1} text2={text2}");
-        SetText(gdprDialog1, "TitleText", titleText);
-        SetText(gdprDialog1, "Text", text1);
-        SetText(gdprDialog1, "YesButton/Text", yesText);
-        SetText(gdprDialog1, "NoButton/Text", noText);
-        SetText(gdprDialog2, "Text", text2);
-        return document.GetElementsByTagName("enableCheck") is not { Count: > 0 } check || check[0]!.InnerText == "yes";
+        titleText = SetText(gdprDialog1, "TitleText", titleText);
+        text1 = SetText(gdprDialog1, "Text", text1);
+        yesText = SetText(gdprDialog1, "YesButton/Text", yesText);
+        noText = SetText(gdprDialog1, "NoButton/Text", noText);
+        text2 = SetText(gdprDialog2, "Text", text2);
+        return texts.Find("enableCheck") is null or "yes";
     }
 
-    static void SetText(GDPRDialog? panel, string path, string text) =>
-        (panel?.Owner.Child(path)?.Find<Label>() ?? throw new KeyNotFoundException($"The panel has no \"{path}\".")).Text = text;
+    /// <summary>Shows a text of the document in place of the template's, and answers with the text shown.</summary>
+    /// <remarks>An empty text would leave a blank title or a button without a word, so the template's own stays.</remarks>
+    static string SetText(GDPRDialog? panel, string path, string text)
+    {
+        var label = panel?.Owner.Child(path)?.Find<Label>() ?? throw new KeyNotFoundException($"The panel has no \"{path}\".");
+        if (text.Length > 0)
+            label.Text = text;
+
+        return label.Text;
+    }
 }

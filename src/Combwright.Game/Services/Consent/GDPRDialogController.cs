@@ -10,6 +10,9 @@ public sealed partial class GDPRDialogController : AspectBandCanvas
     public const string NUMBER_OF_APP_STARTS = "GDPR_NUMBER_OF_APP_STARTS";
     public const string CMP_NOT_REQUIRED_KEY = "CMP_nor";
 
+    /// <summary>The first panel's button that leaves a review as it was.</summary>
+    public const string KeepButtonName = "KeepButton";
+
     /// <summary>What a missing stored consent mode reads as.</summary>
     public const string NoChoice = "-1";
 
@@ -159,6 +162,13 @@ public sealed partial class GDPRDialogController : AspectBandCanvas
     {
         if (IsPlatformPathWanted)
         {
+            if (showFromOption && Manager.consentForm is null && (!AdMobCMPManager.hasCalledUpdate || Manager.isPrompting))
+            {
+                StopRoutine(AskThenShowForm);
+                StartRoutine(AskThenShowForm);
+                return;
+            }
+
             if (showFromOption)
                 Manager.ShowForm();
             else
@@ -177,7 +187,9 @@ public sealed partial class GDPRDialogController : AspectBandCanvas
             return;
         }
 
+        // Only a review may be left as it was; the first start needs one of the answers.
         blackAreaAnimator?.SetTrigger("Running");
+        gdprDialog1?.Owner.Child("Links/" + KeepButtonName)?.Active = showFromOption;
         gdprDialog1?.Show();
         isVisible = true;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Combwright.Game.Widgets.Effects;
 
 namespace Combwright.Game.Widgets.Buttons;
 
@@ -9,7 +10,8 @@ public class LevelButton : RubberButton
     public const int PressesToOpenLocked = 10;
 
     const string LoadingSceneName = "LoadingScene";
-    const float PunchAmount = 0.3f;
+    // A share of the dialog's own scale: it may rest at any size, and a world-space one rests at a hundredth.
+    const float PunchShare = 0.3f;
     const float PunchSeconds = 6;
 
     /// <summary>The dialog that says a locked level cannot be played; set by the screen that lays the buttons out.</summary>
@@ -44,8 +46,7 @@ public class LevelButton : RubberButton
             if (cantPlayLevelDialog is { IsAlive: true } dialog)
             {
                 dialog.Active = true;
-                dialog.StopTweens();
-                dialog.PunchScale(new Vector3(PunchAmount), PunchSeconds);
+                ScalePunch.Jolt(dialog, PunchShare, PunchSeconds);
             }
 
             return;

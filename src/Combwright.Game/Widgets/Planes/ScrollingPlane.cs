@@ -16,6 +16,7 @@ public class ScrollingPlane : PassThroughPlane
 
     public SceneObject? bottomBar;
     public float mousePosDiff;
+    // The list's own plane, taken once; the base's, which its hit test uses, is taken again at each layout.
     public new Plane planeHit;
     public Vector3 v3TopPos;
     public Vector3 v3StartPos;

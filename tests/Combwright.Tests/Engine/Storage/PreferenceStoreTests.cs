@@ -110,6 +110,54 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_previous_file_beside_a_good_one_is_set_aside_before_a_save_replaces_it()
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(folder["save/prefs.previous.json"], "x");
+
+        SaveLevel(3);
+
+        Run(store => Assert.Equal(3, store.GetInt("level")));
+        Assert.Equal("x", File.ReadAllText(folder["save/prefs.previous.json.damaged-1"]));
+        Assert.Contains("prefs.previous.json.damaged-1", Assert.Single(warnings.Lines));
+    }
+
+    [Theory]
+    [InlineData("prefs.json", false)]
+    [InlineData("prefs.previous.json", false)]
+    [InlineData("prefs.json", true)]
+    [InlineData("prefs.previous.json", true)]
+    public void A_folder_at_the_name_of_a_save_is_set_aside_with_all_it_holds_and_the_game_saves(string name, bool whileRunning)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        void Block()
+        {
+            File.Delete(folder["save/" + name]);
+            Directory.CreateDirectory(folder["save/" + name]);
+            File.WriteAllText(folder[$"save/{name}/kept.txt"], "mine");
+        }
+
+        if (!whileRunning)
+            Block();
+
+        Run(store =>
+        {
+            if (whileRunning)
+                Block();
+
+            store.SetInt("level", 3);
+            store.Save();
+            WaitUntil(() => !warnings.Lines.IsEmpty);
+        });
+
+        Run(store => Assert.Equal(3, store.GetInt("level")));
+        Assert.Equal("mine", File.ReadAllText(folder[$"save/{name}.damaged-1/kept.txt"]));
+        Assert.Contains($"{name}.damaged-1", Assert.Single(warnings.Lines));
+    }
+
+    [Fact]
     public void With_no_good_file_the_store_starts_empty_and_every_damaged_one_is_kept()
     {
         SaveLevel(1);
@@ -151,6 +199,30 @@ public sealed class PreferenceStoreTests : IDisposable
         });
 
         Run(store => Assert.Equal(2, store.GetInt("level")));
+    }
+
+    [Theory]
+    [InlineData("prefs.draft.json")]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.previous.json")]
+    [InlineData("lock")]
+    public void A_save_goes_through_no_link_in_the_save_folder(string linked)
+    {
+        var elsewhere = folder["elsewhere.txt"];
+        File.WriteAllText(elsewhere, "mine");
+        SaveLevel(1);
+        SaveLevel(2);
+        File.Delete(folder["save/" + linked]);
+        File.CreateSymbolicLink(folder["save/" + linked], elsewhere);
+
+        SaveLevel(3);
+        SaveLevel(4);
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        // A link that reads as a damaged save is set aside as it stands, and nothing is written through it there either.
+        var written = Directory.GetFiles(folder["save"]).Where(file => !file.Contains(".damaged-", StringComparison.Ordinal));
+        Assert.All(written, file => Assert.Null(new FileInfo(file).LinkTarget));
+        Run(store => Assert.Equal(4, store.GetInt("level")));
     }
 
     [Fact]
@@ -199,6 +271,46 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Empty(warnings.Lines);
             lastGeneration = generation;
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_stays_out_when_the_lock_file_is_deleted_or_the_runtime_is_told_not_to_lock(bool lockingDisabled)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Combwright.SaveLoop.dll"), folder.Path, "1"])
+        {
+            RedirectStandardInput = true,
+        };
+        if (lockingDisabled)
+            start.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
+
+        using var saver = Process.Start(start)!;
+        try
+        {
+            WaitUntil(() => File.Exists(SaveFile));
+            File.Delete(folder["save/lock"]);
+
+            Assert.Throws<DataFolderInUseException>(() => PreferenceStore.Open(folder.Path));
+        }
+        finally
+        {
+            saver.Kill();
+            saver.WaitForExit();
+        }
+
+        // The lock goes with the process that held it.
+        Run(store => Assert.True(store.HasKey("entry0")));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_open_keeps_the_folder_free_for_the_next()
+    {
+        using (PreferenceStore.Open(folder.Path))
+            Assert.Throws<DataFolderInUseException>(() => PreferenceStore.Open(folder.Path));
+
+        Run(store => store.SetInt("level", 1));
+        Run(store => Assert.Equal(1, store.GetInt("level")));
     }
 
     void Run(Action<PreferenceStore> play)

@@ -64,6 +64,22 @@ public sealed class CPlayerPrefsTests
     }
 
     [Fact]
+    public void A_scrambled_text_reads_back_as_written_even_where_its_characters_scramble_to_half_pairs()
+    {
+        using var game = TestGame.Empty();
+        CPlayerPrefs.useXor(true);
+        var x = CPlayerPrefs.computeXorOperand("text", "text");
+        var plus = CPlayerPrefs.computePlusOperand(x);
+
+        // The characters that the scrambling turns into the first high and the last low half of a pair.
+        char Becoming(int unit) => (char)(((unit ^ x) - plus) & 0xFFFF);
+        var text = $"a{Becoming(0xD800)}b{Becoming(0xDFFF)}🐝";
+        CPlayerPrefs.SetString("text", text);
+
+        Assert.Equal(text, CPlayerPrefs.GetString("text"));
+    }
+
+    [Fact]
     public void An_entry_that_does_not_decipher_or_parse_reads_as_the_default()
     {
         using var game = TestGame.Empty();

@@ -142,6 +142,26 @@ public sealed class CUtilsTests
         Assert.Single(Directory.GetFiles(Path.Combine(App.Host.DataFolder, "pictures")));
     }
 
+    [Fact]
+    public void A_cached_picture_replaces_a_link_at_its_name_and_leaves_the_file_it_named_alone()
+    {
+        using var server = new LoopbackServer().Serve("/icon.png", Png());
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["mine.txt"], "mine");
+        var runner = new Listener();
+        using var game = TestGame.With(() => [new SceneObject("Runner", runner)]);
+        var cache = CUtils.GetLocalPath(server.Endpoint + "/icon.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(cache)!);
+        File.CreateSymbolicLink(cache, elsewhere["mine.txt"]);
+        bool? cached = null;
+
+        runner.StartRoutine(CUtils.CachePicture(server.Endpoint + "/icon.png", ok => cached = ok));
+        game.AwaitOutside(() => cached is not null);
+
+        Assert.Equal((true, "mine", null), (cached, File.ReadAllText(elsewhere["mine.txt"]), new FileInfo(cache).LinkTarget));
+        Assert.Equal(Png(), File.ReadAllBytes(cache));
+    }
+
     [Theory]
     [InlineData("bundled://combwright/links/policy.html", CUtils.ConnectionState.Connected)]
     [InlineData("bundled://combwright/links/none.html", CUtils.ConnectionState.Failed)]

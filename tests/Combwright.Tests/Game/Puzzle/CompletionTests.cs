@@ -1,3 +1,6 @@
+using System.Threading;
+using Combwright.Tests.Support;
+
 namespace Combwright.Tests.Game.Puzzle;
 
 public sealed class CompletionTests
@@ -18,6 +21,45 @@ public sealed class CompletionTests
         var placed = TileRegion.instance.pieces.Where(piece => !piece.isRedundant).ToList();
         Assert.Equal(placed.Select(piece => (piece.id, piece.center.ToString())), stored.Select(entry => (entry.id, entry.boardPosition)));
         Assert.Equal(1, LevelManager.GetNumberOfWins(1, level));
+    }
+
+    [Fact]
+    public void A_win_is_on_the_disk_as_soon_as_the_last_piece_lands_and_a_game_killed_then_keeps_it()
+    {
+        using var played = new TempFolder();
+        using var restarted = new TempFolder();
+        using (var prefs = PreferenceStore.Open(played.Path))
+        using (var game = TestGame.Launch("Main", new Setup { Prefs = prefs }))
+        {
+            game.OpenLevel(1, 1);
+            game.Solve();
+            game.Step();
+
+            // What the disk holds now is all that a kill leaves.
+            var saved = played["save/prefs.json"];
+            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(saved).Contains("unlocked_level_world_1"), TimeSpan.FromSeconds(10)));
+            Directory.CreateDirectory(restarted["save"]);
+            File.Copy(saved, restarted["save/prefs.json"]);
+        }
+
+        using var store = PreferenceStore.Open(restarted.Path);
+        using var again = TestGame.Launch("TitleScene", new Setup { Prefs = store });
+        Assert.Equal((2, 1), (LevelController.GetUnlockLevel(1), LevelManager.GetNumberOfWins(1, 1)));
+    }
+
+    [Fact]
+    public void A_player_who_leaves_for_the_levels_while_the_board_sweeps_keeps_the_win()
+    {
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 1);
+        game.Solve();
+
+        game.Press(Key.Escape);
+        game.PlayUntil(() => DialogController.instance!.IsDialogShowing(DialogType.Pause));
+        game.Click("LevelsButton");
+        game.PlayUntilShown("SelectLevel");
+
+        Assert.Equal((2, 1), (LevelController.GetUnlockLevel(1), LevelManager.GetNumberOfWins(1, 1)));
     }
 
     [Fact]

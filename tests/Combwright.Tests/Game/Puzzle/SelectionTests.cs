@@ -122,4 +122,26 @@ public sealed class SelectionTests
         Assert.Equal((2, 22), (GameState.chosenWorld, GameState.chosenLevel));
         Assert.Equal("LEVEL 22", MainController.instance!.levelText!.Text);
     }
+
+    [Theory]
+    [InlineData("TitleScene")]
+    [InlineData("SelectWorld")]
+    [InlineData("SelectLevel")]
+    [InlineData("Main")]
+    public void Every_button_that_goes_to_a_scene_names_it_by_the_index_of_that_same_scene(string scene)
+    {
+        using var game = TestGame.Launch(scene);
+        if (scene == "Main")
+        {
+            DialogController.instance!.ShowDialog(DialogType.Pause, DialogShow.REPLACE_CURRENT);
+            game.Play(1);
+        }
+
+        var named = Stage.FindAll<ButtonGotoScene>().Select(button => (button.sceneName, button.sceneIndex))
+            .Concat(Stage.FindAll<ButtonPlay>().Select(button => ("SelectWorld", button.gotoIndex)))
+            .ToList();
+
+        Assert.NotEmpty(named);
+        Assert.All(named, button => Assert.Equal(button.Item1, App.Content.Scenes[button.Item2].Name));
+    }
 }

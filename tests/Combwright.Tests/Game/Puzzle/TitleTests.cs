@@ -59,6 +59,40 @@ public sealed class TitleTests
         Assert.False(App.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData("HowToPlayButton", "HelpDialog")]
+    [InlineData("ThanksButton", "AcknowledgementDialog")]
+    [InlineData("ResetButton", "ResetGameConfirmDialog")]
+    public void Escape_closes_the_top_dialog_of_the_options_first_and_asks_to_quit_only_when_none_is_open(string opener, string dialog)
+    {
+        using var game = TitleGame(new PreferenceStore());
+        LevelController.SetUnlockLevel(1, 9);
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        game.Click(opener);
+        game.Play(0.5);
+        Assert.True(Panel(dialog).isVisible);
+
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Assert.False(Panel(dialog).isVisible);
+        Assert.True(IsOptionsOpen);
+        Assert.False(DialogController.instance!.IsDialogShowing());
+
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Assert.False(IsOptionsOpen);
+        Assert.False(DialogController.instance.IsDialogShowing());
+
+        game.Press(Key.Escape);
+        Assert.True(DialogController.instance.IsDialogShowing(DialogType.QuitGame));
+        Assert.Equal(9, LevelController.GetUnlockLevel(1));
+    }
+
+    static ConfirmDialog Panel(string name) => Stage.Find(name)!.Get<ConfirmDialog>();
+
+    static bool IsOptionsOpen => Stage.Find("OptionsDialog")!.Get<Animator>().State == "Show";
+
     static TestGame TitleGame(PreferenceStore prefs)
     {
         var game = TestGame.Launch("TitleScene", new Setup { Prefs = prefs });

@@ -1,3 +1,5 @@
+using Combwright.Tests.Support;
+
 namespace Combwright.Tests.Game.Puzzle;
 
 public sealed class ToastTests
@@ -29,5 +31,27 @@ public sealed class ToastTests
         game.Play(2.1);
         Assert.False(Toast.isShowing);
         Assert.All(Toast.Owner.Children, child => Assert.False(child.Active));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_to_the_player_once_a_run()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save"], "in the way");
+        using var prefs = PreferenceStore.Open(folder.Path);
+        using var game = TestGame.Launch("TitleScene", new Setup { Prefs = prefs });
+
+        game.PlayUntil(() => Toast.isShowing && Shown == UnsavedProgressNotice.Message);
+        game.Play(8);
+        game.Click("PlayButton");
+        var shownAgain = false;
+        game.PlayUntil(() =>
+        {
+            shownAgain |= Toast.isShowing;
+            return Stage.SceneName == "SelectWorld" && Clock.SceneTime > 8;
+        }, 20);
+
+        Assert.False(shownAgain);
+        Assert.True(prefs.CannotSave);
     }
 }

@@ -43,6 +43,13 @@ public sealed class BallanceHint : RewardAdListener
     {
         Log.Info("BallanceHint::OnRewardVideoClosed");
         (hasPlayedRewardVideo, isRewardVideoClosed) = (true, true);
+        screenController?.ResumeMusicAfterRewardAd();
+    }
+
+    public override void OnRewardVideoFailedToShow()
+    {
+        Log.Info("BallanceHint::OnRewardVideoFailedToShow");
+        screenController?.ResumeMusicAfterRewardAd();
     }
 
     protected override void OnFirstFrame()

@@ -4,7 +4,7 @@ namespace Combwright.Game.Puzzle.Scenes.Selection;
 public sealed class ButtonLevel : Component
 {
     public const int PerPage = 20;
-    const int PuzzleSceneIndex = 3;
+    const string PuzzleScene = "Main";
     const int EveryLevel = 1000;
 
     public int page;
@@ -18,8 +18,8 @@ public sealed class ButtonLevel : Component
     public void OnClick()
     {
         GameState.chosenLevel = level;
-        LoadingScreenController.nextSceneName = "Main";
-        CUtils.LoadScene(PuzzleSceneIndex, false);
+        LoadingScreenController.nextSceneName = PuzzleScene;
+        CUtils.LoadScene(Stage.IndexOf(PuzzleScene), false);
         SoundFxManager.GetInstance()?.PlayClickSound();
     }
 

@@ -3,7 +3,7 @@ namespace Combwright.Game.Puzzle.Scenes.Selection;
 /// <summary>A world of the selection, with how many of its levels are done.</summary>
 public sealed class ButtonWorld : Component
 {
-    const int LevelSceneIndex = 2;
+    const string LevelScene = "SelectLevel";
 
     public Label? progressText;
     public int worldNumber;
@@ -11,8 +11,8 @@ public sealed class ButtonWorld : Component
     public void OnClick()
     {
         GameState.chosenWorld = worldNumber;
-        LoadingScreenController.nextSceneName = "SelectLevel";
-        CUtils.LoadScene(LevelSceneIndex, false);
+        LoadingScreenController.nextSceneName = LevelScene;
+        CUtils.LoadScene(Stage.IndexOf(LevelScene), false);
         SoundFxManager.GetInstance()?.PlayClickSound();
     }
 

@@ -1,4 +1,5 @@
 using Combwright.Content.Art;
+using Combwright.Content.Scenes;
 
 namespace Combwright.Tests.Game.Puzzle.Editor;
 
@@ -99,6 +100,49 @@ public sealed class EditorTests
 
         Assert.StartsWith("0,0|0,1,s|0,2|", Editor.gameLevel.positions);
         Assert.Equal("0,0-0,0|0,2-1,0-1,1-1,2-2,0-2,1-2,2-3,0-3,1-3,2-0,0|", Editor.gameLevel.pieces);
+    }
+
+    [Fact]
+    public void Cells_never_painted_make_a_piece_of_their_own_and_stay_out_of_the_first_colours_piece()
+    {
+        using var game = TestGame.Launch(EditorScenes.EditorScene);
+        Paint(game, 0, (0, 0), (0, 1));
+        Paint(game, 1, (1, 0));
+
+        game.Click("BoardButton");
+        game.Click("PiecesButton");
+
+        var pieces = LevelText.ParsePieces(Editor.gameLevel.pieces);
+        Assert.Equal(3, pieces.Count);
+        Assert.Equal([(0, 0), (0, 1)], pieces[0].Cells);
+        Assert.Equal((0, 2), pieces[1].Cells[0]);
+        Assert.DoesNotContain(new Cell(0, 0), pieces[1].Cells);
+        Assert.Equal([(1, 0)], pieces[2].Cells);
+        Assert.Equal(EditorScenes.GridRows * EditorScenes.GridColumns - 3, pieces[1].Cells.Count);
+    }
+
+    [Fact]
+    public void A_cell_that_loses_its_colour_no_longer_shows_it()
+    {
+        using var game = TestGame.Launch(EditorScenes.EditorScene);
+        var plain = TestGame.GridCell((0, 0)).Image.Color;
+
+        // Putting the brush down takes the colour from the cell last clicked.
+        Paint(game, 2, (0, 0));
+        Assert.NotEqual(plain, TestGame.GridCell((0, 0)).Image.Color);
+        game.Click("Colour2");
+
+        // So does leaving a cell out of the level.
+        Paint(game, 3, (1, 0));
+        game.Click("LeaveOutButton");
+
+        Assert.All(new (Cell Cell, string Mark)[] { ((0, 0), ""), ((1, 0), Tile.LeftOutMark) }, expected =>
+        {
+            var cell = TestGame.GridCell(expected.Cell);
+            Assert.Equal(LevelDrawing.NoColor, cell.makeLevelColorIndex);
+            Assert.Equal(plain, cell.Image.Color.WithAlpha(plain.A));
+            Assert.Equal(expected.Mark, cell.infoText2!.Text);
+        });
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Combwright.Content.Sounds;
 using Combwright.Game.Screens.Legacy;
 
 namespace Combwright.Tests.Game.Screens.Legacy;
@@ -46,6 +47,51 @@ public sealed class GameSceneTests
         Tap(game, "ContinueButton");
         game.PlayUntilScene("Level2");
         Assert.Equal(2, LevelManager.levelNo);
+    }
+
+    [Fact]
+    public void A_win_brings_the_win_board_in_with_its_confetti_and_leaves_the_dialog_buttons_to_the_pointer()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        Tap(game, "TutorialDialog/CloseButton");
+        var board = View.Named("WinBoard")!;
+        var confetti = board.Child("Particle")!.Get<ParticleEmitter>();
+        Assert.False(confetti.IsBusy);
+
+        Tap(game, "WinButton");
+        game.Play(1);
+        Assert.Equal(Vector2.Zero, board.Transform.Position.XY);
+        Assert.True(confetti.IsPlaying);
+
+        game.PlayUntil(() => View.Named("ContinueButton")!.Active, seconds: 5);
+        Tap(game, "ContinueButton");
+        game.PlayUntilScene("Level2");
+    }
+
+    [Fact]
+    public void A_first_win_rings_each_star_then_the_new_best_and_the_ding_of_a_score_good_enough_to_go_on()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        Tap(game, "TutorialDialog/CloseButton");
+        Tap(game, "WinButton");
+
+        game.PlayUntil(() => View.Named("ContinueButton")!.Active, seconds: 5);
+
+        AudioClip[] results = [Sfx.Star1, Sfx.Star2, Sfx.Star3, Sfx.Ding, Sfx.HighScore];
+        Assert.Equal(results, game.Audio.Played.Where(results.Contains));
+    }
+
+    [Theory]
+    [InlineData("GameWonScene")]
+    [InlineData("WinGameScene")]
+    public void The_scenes_after_the_last_level_open_with_a_cheer(string scene)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Step(2);
+
+        Assert.Contains(game.Audio.Played, clip => clip == Sfx.Complete || clip == Sfx.CompleteChord);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Combwright.Content.Scenes;
 using Combwright.Content.Scenes.Legacy;
+using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
 
@@ -17,7 +18,20 @@ public sealed class LegacyScenesTests
 
         game.Play(3);
 
-        Assert.Equal(name, Stage.SceneName);
+        // The older loading screen moves on by itself.
+        Assert.Equal(name == LegacyScenes.LevelSelectLoadingScene ? "LevelSelectScene" : name, Stage.SceneName);
+    }
+
+    [Fact]
+    public void The_older_loading_screen_opens_the_level_selection_on_its_fourth_frame()
+    {
+        using var game = TestGame.Launch(LegacyScenes.LevelSelectLoadingScene);
+        Assert.Contains(game.LogLines, line => line.Contains("LoadingLevelSelectorScreenController"));
+
+        game.Step(3);
+        Assert.Equal(LegacyScenes.LevelSelectLoadingScene, Stage.SceneName);
+        game.Step(1);
+        Assert.Equal("LevelSelectScene", Stage.SceneName);
     }
 
     [Fact]
@@ -41,6 +55,35 @@ public sealed class LegacyScenesTests
         Assert.Equal(locked, button.Get<LevelButton>().isLocked);
         Assert.Equal(locked, button.Child("LockIcon")!.Active);
         Assert.Equal(score, button.Child("ScoreText")!.Get<Label>().Text);
+    }
+
+    [Fact]
+    public void A_locked_level_jolts_its_dialog_around_the_size_it_rests_at_even_when_pressed_again_mid_swing()
+    {
+        using var game = TestGame.Launch("LevelSelectScene");
+        game.Play(1);
+        var dialog = View.Named("CantPlayLevelDialog")!;
+        var rest = dialog.Transform.LocalScale.X;
+        var (least, most) = (float.MaxValue, float.MinValue);
+        void Watch(double seconds)
+        {
+            for (var t = 0.0; t < seconds; t += 0.05)
+            {
+                game.Play(0.05);
+                (least, most) = (Math.Min(least, dialog.Transform.LocalScale.X), Math.Max(most, dialog.Transform.LocalScale.X));
+            }
+        }
+
+        game.Click("13");
+        Watch(0.5);
+        // The open dialog lies over the level's button, so the second press comes as the button's end of a press would.
+        View.Named("13")!.Get<LevelButton>().DoneZoomOut();
+        Watch(7);
+
+        Assert.True(dialog.Active);
+        Assert.InRange(least / rest, 0.6f, 1);
+        Assert.InRange(most / rest, 1.05f, 1.4f);
+        Assert.Equal(rest, dialog.Transform.LocalScale.X, rest * 0.001f);
     }
 
     [Theory]
@@ -92,6 +135,88 @@ public sealed class LegacyScenesTests
         Assert.Equal(0, TestGame.Object(nextPage).Transform.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void A_locked_world_pressed_again_closes_its_dialog_and_then_the_arrow_keys_page_the_worlds_again()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var plane = Stage.Get<WorldSelectScreenController>().swipingPlane!;
+        var dialog = View.Named("CantPlayLevelDialog")!.Get<Combwright.Game.Screens.Dialogs.GenericDialogController>();
+        game.Click("2");
+        game.Play(1);
+        Assert.True(dialog.IsVisible());
+        Assert.True(Util.isTouchDetected);
+        game.Click("2");
+        game.Play(1);
+        Assert.False(dialog.IsVisible());
+
+        game.Press(Key.Right);
+        game.Play(1.5);
+
+        Assert.Equal(1, plane.currentItemIndex);
+        Assert.Equal(0, TestGame.Object("Anchor2").Transform.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("LegacyTitleScene")]
+    [InlineData("HelpScene")]
+    [InlineData("WorldSelectScene")]
+    [InlineData("HexBlockMenu")]
+    public void An_arrow_key_ends_touch_mode_in_every_older_scene_that_takes_the_focus_by_keys(string scene)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Step(2);
+        Util.isTouchDetected = true;
+
+        game.Press(Key.Up);
+
+        Assert.False(Util.isTouchDetected);
+    }
+
+    [Theory]
+    [InlineData("LevelSelectScene", null, "LevelScrollingPlane", 300)]
+    [InlineData("LevelSelectScene", null, "LevelScrollingPlane", -300)]
+    [InlineData("LegacyTitleScene", "ChallengesButton", "WorldScrollingPlane", 300)]
+    [InlineData("HexBlockMenu", "PlayButton", "WorldScrollingPlane", -300)]
+    public void A_list_flicked_by_one_of_its_level_buttons_follows_and_springs_back_onto_the_screen(string scene, string? opener, string list, int flick)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Play(1);
+        if (opener is not null)
+        {
+            game.Click(opener);
+            game.Play(1);
+        }
+
+        var plane = View.Named(list)!.Get<ScrollingPlane>();
+        var rest = plane.Transform.Position.Y;
+        var from = TestGame.PixelOf(plane.Owner.Child("1")!);
+
+        game.Drag(from, from - new Vector2(0, flick), frames: 3);
+        Assert.NotEqual(rest, plane.Transform.Position.Y, 0.5f);
+        game.Play(5);
+
+        Assert.Equal(rest, plane.Transform.Position.Y, 0.05f);
+        Assert.Equal(scene, Stage.SceneName);
+    }
+
+    [Fact]
+    public void A_swipe_that_starts_on_a_world_button_turns_the_page_and_opens_no_level()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var plane = View.Named("WorldScrollingPlane")!.Get<SwipingPlane>();
+        var from = TestGame.PixelOf(View.Named("1")!);
+
+        game.Drag(from, from - new Vector2(300, 0));
+        game.Play(1.5);
+
+        Assert.Equal(1, plane.currentItemIndex);
+        Assert.Equal(0, TestGame.Object("Anchor2").Transform.Position.X, 0.01f);
+        game.Play(1);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+    }
+
     [Theory]
     [InlineData(1, "1")]
     [InlineData(2, "11")]
@@ -121,5 +246,70 @@ public sealed class LegacyScenesTests
         Assert.False(dialog.IsVisible());
         Assert.Equal(1, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(99));
         Assert.Equal(2, Stage.FindAll<WorldSelectSwipingPlane>().Single().GetPageNumberForLevel(14));
+    }
+
+    [Fact]
+    public void The_coins_that_a_video_paid_are_told_in_a_message_that_slides_in_and_out_again()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var coins = LevelManager.GetAvailableCoins();
+        var dialog = View.Named("MessageDialog")!;
+
+        Stage.Get<WorldSelectScreenController>().OnV4VCResult(true, "video", 25);
+        game.Play(0.6);
+        Assert.Equal(coins + 25, LevelManager.GetAvailableCoins());
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Equal("You received 25 carrots", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("MessageDialog/OkButton");
+        game.Play(2);
+        Assert.False(dialog.Get<MessageDialogController>().IsVisible());
+        Assert.True(dialog.Transform.Position.Y < View.Edges(Camera.Main).Bottom);
+    }
+
+    [Theory]
+    [InlineData("YesButton")]
+    [InlineData("NoButton")]
+    public void Either_answer_to_the_video_offer_puts_the_question_away_and_the_pages_turn_again(string answer)
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var screen = Stage.Get<WorldSelectScreenController>();
+        var dialog = View.Named("YesNoDialog")!;
+
+        screen.PromptToWatchVideo();
+        game.Play(0.6);
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Contains("earn 25 carrots?", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("YesNoDialog/" + answer);
+        game.Play(2);
+        Assert.False(dialog.Get<YesNoDialogController>().IsVisible());
+        Assert.True(dialog.Transform.Position.Y < View.Edges(Camera.Main).Bottom);
+
+        game.Click("NextButton");
+        game.Play(1.5);
+        Assert.Equal(2, screen.activePageNumber);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+    }
+
+    [Fact]
+    public void An_open_world_button_starts_its_level_through_the_loading_scene_but_a_swipe_across_it_does_not()
+    {
+        using var game = TestGame.Launch("WorldSelectScene");
+        game.Play(1);
+        var from = TestGame.PixelOf(TestGame.Object("Anchor1/1"));
+        game.Drag(from, from - new Vector2(300, 0));
+        game.Play(1.5);
+        Assert.Equal("WorldSelectScene", Stage.SceneName);
+        game.Drag(from - new Vector2(300, 0), from);
+        game.Play(1.5);
+
+        game.Click("Anchor1/1");
+        game.PlayUntilScene(CUtils.LoadingScene);
+        game.PlayUntilScene(LevelManager.GetGameSceneName(1));
+
+        Assert.Equal(1, LevelManager.levelNo);
     }
 }

@@ -1,3 +1,5 @@
+using Combwright.Content.Templates;
+using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 
 namespace Combwright.Tests.Game.Screens.Legacy;
@@ -45,6 +47,20 @@ public sealed class LegacyTitleTests
     }
 
     [Fact]
+    public void A_resized_window_lays_the_title_icons_out_from_its_new_corners_on_the_next_frame()
+    {
+        using var game = Launch();
+        var quit = View.Named("QuitIcon")!;
+        var before = quit.Transform.Position.X;
+
+        game.Resize(1280, 720);
+
+        var corner = View.GuiCamera.ScreenToWorld(Display.Size).X;
+        Assert.True(quit.Transform.Position.X > before + 1);
+        Assert.Equal(corner - View.HalfOf(quit).X, quit.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void The_keys_move_the_focus_down_the_title_buttons_and_Return_presses_the_focused_one()
     {
         using var game = Launch();
@@ -60,6 +76,27 @@ public sealed class LegacyTitleTests
         game.Press(Key.Escape);
         game.Play(0.5);
         Assert.True(Board("TitleBoard").Active);
+    }
+
+    [Fact]
+    public void The_title_veils_itself_while_it_changes_boards_and_clears_again()
+    {
+        using var game = Launch();
+        var veil = TestGame.Object("Fader").Get<SpriteView>();
+        Assert.Equal(0, veil.Color.A);
+
+        game.Click("ChallengesButton");
+        var deepest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            deepest = Math.Max(deepest, veil.Color.A);
+        }
+
+        Assert.True(deepest > 0.9f, $"The veil went only to {deepest}.");
+        game.Play(1.5);
+        Assert.Equal(0, veil.Color.A, 0.01f);
+        Assert.True(Board("LevelSelectBoard").Active);
     }
 
     [Fact]
@@ -96,6 +133,80 @@ public sealed class LegacyTitleTests
         Assert.True(Board("TitleBoard").Active);
         title.OnMoreAppsDismissed("title");
         game.Play(1.1);
+        Tap(game, "InfoIcon");
+        Assert.True(Board("InfoBoard").Active);
+    }
+
+    [Theory]
+    [InlineData("YesButton", "Level1")]
+    [InlineData("NoButton", "LevelSelectScene")]
+    public void The_continue_question_slides_in_and_its_answer_leads_on_through_the_loading_scene(string answer, string next)
+    {
+        using var game = Launch();
+        var dialog = Board("YesNoDialog");
+        Assert.False(Stage.Get<TitleScreenController>().yesNoDialogController!.IsVisible());
+
+        Stage.Get<TitleScreenController>().PromptToLoadGame();
+        game.Play(0.6);
+        Assert.Equal(0, dialog.Transform.Position.Y, 0.05f);
+        Assert.Contains("continue the puzzle?", dialog.Child("Text")!.Get<Label>().Text);
+
+        game.Click("YesNoDialog/" + answer);
+        game.PlayUntilScene(CUtils.LoadingScene);
+        game.PlayUntilScene(next);
+    }
+
+    [Fact]
+    public void A_failed_sign_in_jolts_the_cant_login_panel_up_and_its_button_puts_it_away()
+    {
+        using var game = Launch();
+        var panel = Board("CantLoginToGameServiceslDialog");
+        Assert.False(panel.Active);
+
+        Stage.Get<TitleScreenController>().OnGameServicesSignInFailed();
+        game.Play(0.2);
+        Assert.True(panel.Active);
+        Assert.NotEqual(1, panel.Transform.LocalScale.X / WorldUi.Unit, 0.01f);
+
+        game.Play(1);
+        game.Click("CantLoginToGameServiceslDialog/OkButton");
+        game.Play(0.5);
+        Assert.False(panel.Active);
+        Tap(game, "InfoIcon");
+        Assert.True(Board("InfoBoard").Active);
+    }
+
+    [Fact]
+    public void The_loading_board_and_the_promoted_app_wait_out_of_sight_until_they_are_called()
+    {
+        using var game = Launch();
+        var loading = Board("LoadingBoard");
+        var promo = Board("PromoPopup");
+        Assert.False(loading.Active);
+        Assert.True(promo.Transform.Position.Y < View.Edges(Camera.Main).Bottom - 10);
+
+        loading.Get<LoadingBoardController>().Show();
+        game.Play(0.3);
+        Assert.True(loading.Active);
+        Assert.Equal(0, loading.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Resetting_from_the_options_asks_first_and_keeping_the_progress_gives_the_title_back()
+    {
+        using var game = Launch();
+        App.Prefs.SetInt("level-3", 1);
+        Tap(game, "TitleBoard/OptionsButton");
+        game.Play(1.1);
+
+        Tap(game, "ResetGameButton");
+        game.Play(0.5);
+        Assert.True(TestGame.Object("ResetGameConfirmDialog").Get<ConfirmDialog>().isVisible);
+        Tap(game, "ResetGameConfirmDialog/NoButton");
+        game.Play(1);
+        Assert.Equal(1, App.Prefs.GetInt("level-3"));
+
+        Tap(game, "CloseOptionsDialogButton");
         Tap(game, "InfoIcon");
         Assert.True(Board("InfoBoard").Active);
     }

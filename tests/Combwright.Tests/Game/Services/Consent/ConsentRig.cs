@@ -14,6 +14,9 @@ sealed class ConsentRig
 
     public Dictionary<string, string> Settings { get; } = [];
 
+    /// <summary>Swaps more of the host than the consent platform.</summary>
+    public Func<Host, Host> ChangeHost { get; set; } = host => host;
+
     public static WaitingScreen Screen => Stage.Get<WaitingScreen>();
 
     public string? StoredMode => Prefs.HasKey("GDPR_npa") ? Prefs.GetString("GDPR_npa") : null;
@@ -25,7 +28,7 @@ sealed class ConsentRig
             new SceneObject("Ads", new AdMobController(), new AdMobListener()),
             new SceneObject("FirstScreen", new WaitingScreen()),
         ],
-        new Setup { Prefs = Prefs, Settings = Settings, ChangeHost = host => host with { Consent = Platform } });
+        new Setup { Prefs = Prefs, Settings = Settings, ChangeHost = host => ChangeHost(host) with { Consent = Platform } });
 }
 
 /// <summary>Asks for the consent choice as the first screen does, and goes on once it is announced.</summary>

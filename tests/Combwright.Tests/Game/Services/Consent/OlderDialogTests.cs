@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using Combwright.Engine.Platform;
 using Combwright.Game.Services.Consent;
 using Combwright.Tests.Support;
@@ -73,13 +75,18 @@ public sealed class OlderDialogTests : IDisposable
     [InlineData("incomplete")]
     [InlineData("oversized")]
     [InlineData("entity")]
+    [InlineData("nested")]
     public void Texts_that_cannot_be_had_leave_the_templates_and_the_panel_still_shows(string trouble)
     {
+        // Far under the size limit, and deep enough to use up the stack of a reader that goes down by calling itself.
+        const int Depth = 400_000;
         var body = trouble switch
         {
             "malformed" => "<consent><titleText>Half",
             "incomplete" => "<consent><titleText>Only a title</titleText></consent>",
             "entity" => "<!DOCTYPE consent [<!ENTITY far SYSTEM \"file:///etc/hostname\">]><consent><titleText>&far;</titleText></consent>",
+            "nested" => string.Format(Texts, "")
+                .Replace("Far text", $"{string.Concat(Enumerable.Repeat("<b>", Depth))}Far text{string.Concat(Enumerable.Repeat("</b>", Depth))}"),
             _ => "",
         };
         if (trouble == "slow")
@@ -96,6 +103,101 @@ public sealed class OlderDialogTests : IDisposable
         Assert.Contains("Your ads, your choice", TestGame.Texts());
         Assert.Contains("Yes, that's fine", TestGame.Texts());
         Assert.DoesNotContain(TestGame.Texts(), text => text.Contains("Far") || text.Contains("Half"));
+    }
+
+    [Theory]
+    [InlineData("utf-8", true)]
+    [InlineData("utf-16", true)]
+    [InlineData("iso-8859-1", false)]
+    public void Texts_come_as_the_bytes_say_with_a_byte_order_mark_or_a_declared_encoding(string name, bool marked)
+    {
+        var encoding = Encoding.GetEncoding(name);
+        var declaration = $"<?xml version=\"1.0\" encoding=\"{name}\"?>";
+        var document = declaration + string.Format(Texts, "").Replace("From afar", "Café crème");
+        server.Serve("/gdpr/cst.xml", [.. marked ? encoding.GetPreamble() : [], .. encoding.GetBytes(document)]);
+        rig.Settings["Web:Endpoint"] = server.Endpoint;
+
+        using var game = Open();
+
+        Assert.Contains("Café crème", TestGame.Texts());
+        Assert.Contains("Far yes", TestGame.Texts());
+    }
+
+    [Fact]
+    public void Characters_that_the_games_font_lacks_come_from_the_systems_fonts_which_are_looked_at_for_those_alone()
+    {
+        // The smile's variant selector goes with it, and is never looked for alone.
+        const string Title = "Café Жук 中文 😀 ☺\uFE0F";
+        var asked = new ConcurrentQueue<int>();
+        var fallsBack = true;
+        rig.ChangeHost = host => host with
+        {
+            Content = host.Content with
+            {
+                FallbackTypeface = (codePoint, weight) =>
+                {
+                    asked.Enqueue(codePoint);
+                    return fallsBack ? SystemGlyphs.Find(codePoint, weight) : null;
+                },
+            },
+        };
+        server.Serve("/gdpr/cst.xml", string.Format(Texts, "").Replace("From afar", Title));
+        rig.Settings["Web:Endpoint"] = server.Endpoint;
+
+        using var game = Open();
+
+        Assert.Equal(["Ж", "у", "к", "中", "文", "😀", "☺"], asked.Distinct().Select(char.ConvertFromUtf32));
+        var title = game.Picture.Quads.ToArray().First(quad => quad.Raster.Sprite?.Name == Title).Raster;
+        using var drawn = title.Paint();
+        fallsBack = false;
+        using var boxes = title.Paint();
+        var found = asked.Distinct().Where(codePoint => SystemGlyphs.Find(codePoint, FontWeight.Bold) is not null).ToList();
+        Assert.True(found.Count == 0 || !drawn.GetPixelSpan().SequenceEqual(boxes.GetPixelSpan()), "The title shows empty boxes.");
+        Assert.All(found, codePoint => Assert.True(SystemGlyphs.Has(SystemGlyphs.Find(codePoint, FontWeight.Bold)!, codePoint)));
+    }
+
+    [Fact]
+    public void An_empty_text_keeps_the_templates_own_and_the_others_still_come()
+    {
+        server.Serve("/gdpr/cst.xml", string.Format(Texts, "").Replace(" From afar ", " ").Replace("Far yes", ""));
+        rig.Settings["Web:Endpoint"] = server.Endpoint;
+
+        using var game = Open();
+
+        Assert.Contains("Your ads, your choice", TestGame.Texts());
+        Assert.Contains("Yes, that's fine", TestGame.Texts());
+        Assert.Contains("Far text", TestGame.Texts());
+        Assert.Contains("Far no", TestGame.Texts());
+        Assert.Equal(("Your ads, your choice", "Yes, that's fine"), (GDPRDialogController.titleText, GDPRDialogController.yesText));
+    }
+
+    [Fact]
+    public void A_player_who_opens_the_privacy_choices_sees_them_though_the_document_switches_the_dialog_off()
+    {
+        server.Serve("/gdpr/cst.xml", string.Format(Texts, "<enableCheck>no</enableCheck>"));
+        // An earlier answer keeps the choices button in the options, where the player may review it.
+        var setup = new Setup
+        {
+            Settings = { ["Web:Endpoint"] = server.Endpoint },
+            BeforeFirstScene = () => App.Prefs.SetString("GDPR_npa", "pa"),
+        };
+        using var game = TestGame.Launch(setup: setup);
+        game.PlayUntilShown("TitleScene");
+        game.Click("OptionsButton");
+        game.Play(0.5);
+
+        game.Click("ChoicesButton");
+        game.AwaitOutside(() => game.LogLines.Any(line => line.StartsWith("titleText=", StringComparison.Ordinal)));
+        game.PlayUntil(() => GDPRDialogController.isVisible);
+        game.Play(0.4);
+
+        Assert.Contains("From afar", TestGame.Texts());
+        Assert.Equal("pa", App.Prefs.GetString("GDPR_npa"));
+        game.Click("NoButton");
+        game.Play(0.4);
+        game.Click("AgreeButton");
+        game.Play(0.4);
+        Assert.Equal("npa", App.Prefs.GetString("GDPR_npa"));
     }
 
     [Fact]
@@ -121,5 +223,26 @@ public sealed class OlderDialogTests : IDisposable
         game.PlayUntil(() => GDPRDialogController.isVisible);
         game.Play(0.4);
         return game;
+    }
+
+    [Fact]
+    public void Reviewed_from_the_titles_options_the_dialog_dims_behind_itself_and_leaves_the_options_backdrop_alone()
+    {
+        using var game = TestGame.Launch("TitleScene", new Setup { Prefs = rig.Prefs });
+        game.Play(1);
+        game.Click("OptionsButton");
+        game.Play(1);
+        var hubBackdrop = TestGame.Object("BlackAreaCanvas/BlackArea").Get<Animator>();
+        var hubState = hubBackdrop.State;
+
+        game.Click("ChoicesButton");
+        game.PlayUntil(() => GDPRDialogController.isVisible);
+        game.Play(0.5);
+        var ownBackdrop = TestGame.Object(GDPRDialogController.TemplateName + "/BlackArea").Get<Animator>();
+        Assert.Equal(("Show", hubState), (ownBackdrop.State, hubBackdrop.State));
+
+        game.Click("YesButton");
+        game.Play(0.2);
+        Assert.Equal(("Hide", hubState), (ownBackdrop.State, hubBackdrop.State));
     }
 }

@@ -162,4 +162,21 @@ public sealed class PromotionTests : IDisposable
         game.Click("Card/Feature");
         Assert.Equal([$"OpenStore {Coins}"], game.Activity.Calls);
     }
+
+    [Fact]
+    public void Escape_on_the_title_offers_to_quit_with_a_promoted_app_once_its_picture_is_cached()
+    {
+        server.Serve("/feature.png", Png());
+        var url = $"{server.Endpoint}/feature.png";
+        using var game = TestGame.Launch("TitleScene", new Setup { Prefs = prefs, ChangeHost = host => host with { Activity = device } });
+        game.Play(1);
+        Promotions.ApplyPromotion(Document((Coins, RewardType.Currency, 100, url)));
+        game.AwaitOutside(() => CUtils.IsCacheExists(url));
+
+        game.Press(Key.Escape);
+        game.Play(1);
+
+        Assert.IsType<PromoteQuitDialog>(DialogController.instance!.current);
+        Assert.Contains("Try it", TestGame.Texts());
+    }
 }

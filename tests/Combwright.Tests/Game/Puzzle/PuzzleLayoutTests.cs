@@ -1,0 +1,99 @@
+namespace Combwright.Tests.Game.Puzzle;
+
+public sealed class PuzzleLayoutTests
+{
+    // Smaller than this, a gem in the tray is hard to make out and to take.
+    const float SmallestTrayGem = 36;
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(768, 1024, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    public void The_largest_level_fills_the_window_with_its_board_and_tray_apart_and_whole(int width, int height, bool sideBySide)
+    {
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height) });
+        game.OpenLevel(4, 60);
+
+        AssertLaidOut(width, height, sideBySide);
+    }
+
+    [Fact]
+    public void A_window_turned_wide_and_back_while_playing_rearranges_and_its_pieces_still_land()
+    {
+        using var game = TestGame.Launch("Main");
+        game.OpenLevel(1, 10);
+
+        game.Resize(1280, 720);
+        game.Play(0.5);
+        AssertLaidOut(1280, 720, sideBySide: true);
+        game.Drag(0, game.Piece(0).center);
+        Assert.Equal(Piece.Status.OnBoard, game.Piece(0).status);
+
+        // Sent back, it takes the size of the tray's gems, which are larger beside the board than below it.
+        game.Tap(0);
+        Assert.Equal(Piece.Status.OnBottom, game.Piece(0).status);
+        Assert.Equal(PixelRect(game.Piece(0).bottomBackground.Owner).Width, PixelRect(game.Piece(0).tiles[0].Owner).Width, 1f);
+
+        game.Resize(540, 960);
+        game.Play(0.5);
+        AssertLaidOut(540, 960, sideBySide: false);
+        game.Drag(1, game.Piece(1).center);
+        Assert.Equal(Piece.Status.OnBoard, game.Piece(1).status);
+    }
+
+    [Fact]
+    public void A_window_turned_wide_while_the_board_appears_is_arranged_and_fitted_once_it_stands()
+    {
+        using var game = TestGame.Launch("Main");
+
+        game.Resize(1920, 1080);
+        Assert.True(TileRegion.instance.isAnimating);
+        game.PlayUntil(() => GameState.canPlay);
+
+        AssertLaidOut(1920, 1080, sideBySide: true);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 80, 0, 1120, 720, true)]
+    [InlineData(540, 960, 0, 0, 540, 880, false)]
+    public void A_window_with_a_notch_keeps_the_board_tray_and_header_clear_of_it(int width, int height, int x, int y, int safeWidth, int safeHeight, bool sideBySide)
+    {
+        var safe = new Rect(x, y, safeWidth, safeHeight);
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height, SafeArea: safe) });
+        game.OpenLevel(4, 60);
+
+        AssertLaidOut(safe, sideBySide);
+    }
+
+    static void AssertLaidOut(int width, int height, bool sideBySide) => AssertLaidOut(new Rect(0, 0, width, height), sideBySide);
+
+    static void AssertLaidOut(Rect window, bool sideBySide)
+    {
+        var board = Around(TileRegion.instance.slots.Values.Select(slot => PixelRect(slot.Owner)));
+        var tray = PixelRect(TestGame.Object("Tray"));
+        var header = PixelRect(TestGame.Object("Header"));
+
+        Assert.Equal(sideBySide, tray.X >= board.Max.X);
+        Assert.All([board, tray, header], part => Assert.Equal(part, part.Intersection(window)));
+        Assert.False(board.Overlaps(tray), $"The board {board} reaches into the tray {tray}.");
+        Assert.False(board.Overlaps(header), $"The board {board} reaches into the header {header}.");
+        Assert.False(tray.Overlaps(header), $"The tray {tray} reaches into the header {header}.");
+        var trayGem = PixelRect(TileRegion.instance.pieces.First(piece => piece.status == Piece.Status.OnBottom).tiles[0].Owner);
+        Assert.True(trayGem.Width >= SmallestTrayGem, $"A gem in the tray is {trayGem.Width} px across.");
+
+        // The fit is up to date with the arrangement: fitting again moves nothing.
+        TileRegion.instance.ScaleRegion(false);
+        Assert.Equal(board, Around(TileRegion.instance.slots.Values.Select(slot => PixelRect(slot.Owner))));
+    }
+
+    static Rect PixelRect(SceneObject part)
+    {
+        var camera = part.FindAbove<UiCanvas>()!.Camera!;
+        var world = part.Transform.WorldRect;
+        return Rect.Between(camera.WorldToScreen(world.Min.WithZ()), camera.WorldToScreen(world.Max.WithZ()));
+    }
+
+    static Rect Around(IEnumerable<Rect> parts) =>
+        parts.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+}
