@@ -16,7 +16,7 @@ sealed unsafe class GameWindow : IDisposable
     const int IconSize = 128;
 
     /// <summary>Logged once the first picture is up, to time a launch by.</summary>
-    public const string FirstPictureLine = "The first picture is up.";
+    public const string FirstPictureLine = FirstPicture.Line;
 
     readonly SDL_Window* window;
     SdlPainter? painter;

@@ -95,7 +95,7 @@ sealed class Launch : IDisposable
         if (line is null)
             return;
 
-        if (line == Combwright.Desktop.GameWindow.FirstPictureLine)
+        if (line == Combwright.Desktop.FirstPicture.Line)
             firstPicture.TrySetResult(sinceStart.Elapsed);
 
         lock (lines)

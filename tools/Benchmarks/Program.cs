@@ -3,19 +3,14 @@ using Benchmarks;
 using Combwright.Content.Levels;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-if (args is ["bare", .. var bareOptions])
-{
-    var (width, height) = Options.Size(bareOptions);
-    return BareWindow.Run(width, height, draws: bareOptions.Contains("--draw"));
-}
-
 if (args.Contains("--help"))
 {
     Console.WriteLine("""
         Measures the game's speed and prints a table of its figures beside their targets.
 
-          benchmarks [--game PROGRAM] [--size WxH]   all figures; those of the window need PROGRAM, a published game, and a display
-          benchmarks bare [--size WxH] [--draw]      opens the bare window that the game is compared with; asked to, it draws one texture
+          benchmarks [--game PROGRAM --bare PROGRAM] [--size WxH]
+              all figures; those of the window need a display, a published game and the bare window that it is compared
+              with (tools/BareWindow), published the same way
         """);
     return 0;
 }
@@ -27,15 +22,23 @@ Console.WriteLine($"The largest level is {largest.World}-{largest.Level}; the la
 
 if (Options.Value(args, "--game") is { } game)
 {
-    using var window = new WindowFigures(Path.GetFullPath(game), Options.Size(args), $"{largestMaster.World}-{largestMaster.Level}");
+    if (Options.Value(args, "--bare") is not { } bare)
+    {
+        Console.Error.WriteLine("The game is compared with the bare window published the same way: --bare PROGRAM is needed beside --game; see --help.");
+        return 1;
+    }
+
+    using var window = new WindowFigures(Path.GetFullPath(game), Path.GetFullPath(bare), Options.Size(args), $"{largestMaster.World}-{largestMaster.Level}");
+    var builds = window.Builds();
+    Console.WriteLine($"The game is {builds.Game}; the bare window is {builds.Bare}.");
     var (gameLaunch, bareLaunch) = window.FirstPicture();
-    table.Ratio("launch to first frame", gameLaunch.TotalMilliseconds, bareLaunch.TotalMilliseconds, "ms", most: 1.5);
+    table.Ratio("launch to first frame", gameLaunch.TotalMilliseconds, bareLaunch.TotalMilliseconds, "ms", most: 1.3, $"game {builds.Game}, bare window {builds.Bare}");
     var findsSound = window.FindsSound();
     var (gameSettled, bareSettled, drawingSettled, playedPeak) = window.Settled();
     var played = playedPeak is not null
         ? $"at rest {gameSettled.PeakBytes / Table.MiB:0.0}, then {WindowFigures.PlaySpan.TotalSeconds:0} s of dragging"
         : "at rest only: xdotool, which plays the level, is missing";
-    table.Ratio($"peak memory in Master level {largestMaster.World}-{largestMaster.Level}", (playedPeak ?? gameSettled.PeakBytes) / Table.MiB, bareSettled.PeakBytes / Table.MiB, "MiB", most: 1.3,
+    table.Ratio($"peak memory in Master level {largestMaster.World}-{largestMaster.Level}", (playedPeak ?? gameSettled.PeakBytes) / Table.MiB, bareSettled.PeakBytes / Table.MiB, "MiB", most: 1.25,
         $"{played}; bare window with one texture drawn {drawingSettled.PeakBytes / Table.MiB:0.0} MiB");
     var heard = findsSound ? "" : "music played out to SDL's dummy output, as there is no sound device; ";
     table.Below("processor use of a level left alone", gameSettled.ShareOfCore * 100, "% of a core", 3,
@@ -43,7 +46,7 @@ if (Options.Value(args, "--game") is { } game)
 }
 else
 {
-    Console.WriteLine("The window's figures need --game and the path of a published game; see --help.");
+    Console.WriteLine("The window's figures need --game and --bare, the paths of a published game and bare window; see --help.");
 }
 
 var idle = GameFigures.Idle(largestMaster);

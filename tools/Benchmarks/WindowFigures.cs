@@ -3,7 +3,7 @@ using Combwright.Desktop.Audio;
 namespace Benchmarks;
 
 /// <summary>What only a real window shows: the published game beside the bare window, each started afresh.</summary>
-sealed class WindowFigures(string game, (int Width, int Height) size, string level) : IDisposable
+sealed class WindowFigures(string game, string bare, (int Width, int Height) size, string level) : IDisposable
 {
     const int LaunchRuns = 11;
     const int SettledRuns = 3;
@@ -15,6 +15,12 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
     readonly string sizeText = $"{size.Width}x{size.Height}";
     readonly Dictionary<string, string> gameEnvironment = [];
     int runs;
+
+    /// <summary>How each program was built: a native one has no assembly of its own name beside it.</summary>
+    public (string Game, string Bare) Builds() => (Build(game), Build(bare));
+
+    static string Build(string program) =>
+        File.Exists(Path.ChangeExtension(program, ".dll")) ? "compiled for the runtime" : "native";
 
     /// <summary>Launch to first picture, the median of several starts of each, taken in turns.</summary>
     public (TimeSpan Game, TimeSpan Bare) FirstPicture()
@@ -105,13 +111,7 @@ sealed class WindowFigures(string game, (int Width, int Height) size, string lev
     Launch StartGame(params string[] arguments) =>
         Launch.Start(game, gameEnvironment, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, .. arguments]);
 
-    static Launch StartBare(params string[] arguments)
-    {
-        // Run as this program was run: by its own launcher, or by the dotnet host.
-        var self = Environment.ProcessPath!;
-        string[] bare = ["bare", .. arguments];
-        return Path.GetFileNameWithoutExtension(self) == "dotnet" ? Launch.Start(self, [typeof(WindowFigures).Assembly.Location, .. bare]) : Launch.Start(self, bare);
-    }
+    Launch StartBare(params string[] arguments) => Launch.Start(bare, arguments);
 }
 
 /// <summary>A program at rest: the most memory it has held, and the share of one processor core that it takes.</summary>

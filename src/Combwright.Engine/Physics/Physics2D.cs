@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -25,6 +26,10 @@ public static class Physics2D
 
     // World units a second, each second.
     static readonly Vector2 Gravity = new(0, -9.81f);
+
+    // Once a second of simulation, the log tells how far the bodies have come, so that they can be seen to move from outside.
+    const float ReadoutSeconds = 1;
+    static float travelled, simulatedSeconds, nextReadout;
 
     /// <summary>Whether the simulation has been started by a body.</summary>
     /// <remarks>
@@ -102,6 +107,19 @@ public static class Physics2D
             body.Simulated?.LinearVelocity = velocity;
 
         Deliver();
+        ReadOut(seconds);
+    }
+
+    static void ReadOut(float seconds)
+    {
+        // Half a step early rather than a step late, since the sum of the steps is rounded.
+        simulatedSeconds += seconds;
+        if (simulatedSeconds + seconds / 2 < nextReadout)
+            return;
+
+        nextReadout += ReadoutSeconds;
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"Physics2D::Moved {Bodies.Count} bodies {travelled:0.000} world units in {simulatedSeconds:0} s"));
     }
 
     static void Start()
@@ -109,6 +127,7 @@ public static class Physics2D
         world = new World(new AetherVector(Gravity.X, Gravity.Y));
         world.ContactManager.BeginContact = contact => Record(contact, began: true);
         world.ContactManager.EndContact = contact => Record(contact, began: false);
+        (travelled, simulatedSeconds, nextReadout) = (0, 0, ReadoutSeconds);
         Bodies.ForEach(Simulate);
         foreach (var collider in Collider.All)
             Attach(collider);
@@ -164,6 +183,7 @@ public static class Physics2D
             return;
 
         var position = new Vector2(simulated.Position.X, simulated.Position.Y);
+        travelled += Vector2.Distance(position, body.LastPlaced);
         body.Transform.Position = position.WithZ(body.Transform.Position.Z);
 
         body.LastPlaced = position;

@@ -58,6 +58,21 @@ public sealed class Physics2DTests
         Assert.InRange(crate.Transform.Position.X, 1.9f, 2.05f);
     }
 
+    [Fact]
+    public void The_log_tells_once_a_second_how_far_the_bodies_have_come()
+    {
+        using var game = TestGame.With(() =>
+        [
+            new SceneObject("Crate", new Body2D { UsesGravity = false, Velocity = new Vector2(2, 0) }, new BoxCollider(Vector2.One)),
+            new SceneObject("Post", new Body2D { Kind = BodyKind.Static }, new BoxCollider(Vector2.One)).At(0, 5),
+        ]);
+
+        game.Play(2.5f);
+
+        var readouts = game.LogLines.Where(line => line.StartsWith("Physics2D::Moved ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["Physics2D::Moved 2 bodies 2.000 world units in 1 s", "Physics2D::Moved 2 bodies 4.000 world units in 2 s"], readouts);
+    }
+
     sealed class Listener : Component, ITriggerReceiver, ICollisionReceiver
     {
         public List<string> Heard { get; } = [];

@@ -2,13 +2,13 @@ using Combwright.Desktop;
 using SDL;
 using static SDL.SDL3;
 
-namespace Benchmarks;
+namespace BareWindow;
 
 /// <summary>
 /// The least that a program can do to show a picture: a window with a renderer, one cleared frame, and nothing more. Asked
 /// to draw, it also draws one texture over the frame, which is what it costs a renderer to draw anything at all.
 /// </summary>
-static unsafe class BareWindow
+static unsafe class Window
 {
     public static int Run(int width, int height, bool draws)
     {
@@ -39,7 +39,7 @@ static unsafe class BareWindow
             DrawOneTexture(renderer);
 
         SDL_RenderPresent(renderer);
-        Console.Error.WriteLine(GameWindow.FirstPictureLine);
+        Console.Error.WriteLine(FirstPicture.Line);
 
         SDL_Event next;
         for (var open = true; open; SDL_Delay(IdleMilliseconds))
