@@ -68,6 +68,33 @@ public sealed partial class PuzzleLayoutTests
         AssertLaidOut(safe, sideBySide);
     }
 
+    // A piece rises above the finger; beside the tray the board stands low, and its lowest row must still be reached with
+    // the finger inside the window, as on a screen whose edge the pointer cannot pass.
+    [Theory]
+    [InlineData(1280, 720, 1, 19)]
+    [InlineData(1920, 1080, 2, 1)]
+    [InlineData(1920, 1080, 4, 60)]
+    public void Every_piece_beside_the_tray_is_laid_with_the_finger_inside_the_window(int width, int height, int world, int level)
+    {
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height) });
+        game.OpenLevel(world, level);
+        var window = new Rect(0, 0, width, height);
+
+        foreach (var piece in TileRegion.instance.pieces.Where(piece => !piece.isRedundant))
+        {
+            var from = TestGame.PixelOf(piece.tiles[0].Owner);
+            game.Press(from);
+            var target = from + TestGame.PixelOfSlot(piece.center) - Camera.Main.WorldToScreen(piece.beginPosition + piece.upDelta);
+            Assert.True(window.Contains(target), $"{piece.Name} is laid with the finger at {target}, outside the {width}x{height} window.");
+            game.MoveTo(Vector2.Lerp(from, target, 0.5f));
+            game.MoveTo(target);
+            game.Release();
+            game.Play(0.4);
+        }
+
+        game.PlayUntilWon();
+    }
+
     // The log says, in window pixels from the top, where to take each piece and where it rises to when taken; a player
     // robot outside the game aims by those figures alone.
     [Theory]
