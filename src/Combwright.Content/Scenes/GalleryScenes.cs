@@ -42,7 +42,7 @@ public static partial class GalleryScenes
     {
         var camera = GalleryCamera();
         var title = new Label("", 30) { Color = Palette.SoftText };
-        var pager = new GalleryPager(title, PlanesPage, PagingPage, TweensPage, CountersPage, BarsPage, EffectsPage, LayoutPage, MotionPage, SpriteFramesPage);
+        var pager = new GalleryPager(title, PlanesPage, PagingPage, TweensPage, CountersPage, BarsPage, EffectsPage, LayoutPage, MotionPage, SpriteFramesPage, ButtonsPage, ClocksPage);
         var chrome = Ui.Overlay("Chrome", DrawOrder.Screen).With(pager).Holding(
             Ui.Panel("HeaderShade", null, Palette.SkyTop).Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Sized(0, HeaderShade),
             Ui.Text("Heading", "Widget gallery", 44).Anchored(Anchor.Top).Sized(500, 60).At(0, -60),
@@ -50,7 +50,7 @@ public static partial class GalleryScenes
         var footer = new SceneObject("Footer", new SpriteView(FooterShade) { Color = Palette.SkyBottom }).At(0, -5.68f + FooterHeight / 2, -1).Holding(
             PageButton(GalleryPager.PreviousName, "Previous", pager, -1.3f),
             PageButton(GalleryPager.NextName, "Next", pager, 1.3f));
-        return [camera.Owner, Ui.Backdrop(camera), AudioPlayers.SoundFxManager(), new SceneObject(nameof(Util), new Util()), chrome, footer];
+        return [camera.Owner, Ui.Backdrop(camera), AudioPlayers.SoundFxManager(), AudioPlayers.MusicManager(), new SceneObject(nameof(Util), new Util()), chrome, footer];
     }
 
     static SceneObject PageButton(string name, string caption, IButtonHandler pager, float x) =>

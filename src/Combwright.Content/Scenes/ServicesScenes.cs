@@ -34,6 +34,8 @@ public static class ServicesScenes
             new SceneObject("Samples", new GallerySamples()),
             new SceneObject("Promotions", new PromoteController { promotes = [GallerySamples.Promotion] }),
             new SceneObject("QuitGame", new QuitGame()),
+            // Receives the rating prompt's answers; it counts no runs of its own, so it never prompts by itself here.
+            new SceneObject(nameof(RateDialogChecker), new RateDialogChecker()),
             Ui.Overlay("Gallery", DrawOrder.Screen).Holding(
                 Ui.Heading("Title", "Services").Anchored(Anchor.Top).At(0, -Ui.BannerHeight - 70),
                 Ui.Column(

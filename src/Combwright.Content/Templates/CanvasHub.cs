@@ -34,6 +34,20 @@ public static class CanvasHub
         ];
     }
 
+    /// <summary>The hub of a menu that only gives notices: the shared backdrop, the locked-level notice and a short message.</summary>
+    public static IEnumerable<SceneObject> Notices()
+    {
+        var hub = new UIEvents();
+        return
+        [
+            new SceneObject("UIEvents", hub),
+            Backdrop(),
+            Confirm("CantPlayLevelDialog", "Locked", "Finish the level before this one to open it.",
+                ("OkButton", "OK", _ => hub.HideMessageDialog(hub.cantPlayLevelDialog!))),
+            Confirm("MessageDialog", "", "", ("OkButton", "OK", _ => hub.HideMessageDialog())),
+        ];
+    }
+
     /// <summary>The reset question and its backdrop, for a scene whose hub has no other canvas dialog; its answer goes to the scene's hub.</summary>
     public static IEnumerable<SceneObject> ResetQuestion() =>
     [

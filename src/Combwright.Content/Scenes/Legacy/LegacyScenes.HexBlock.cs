@@ -30,14 +30,16 @@ public static partial class LegacyScenes
         menu.loadLevelSceneProgressBar = progress.AddAndReturn(new Slider { Fill = fill, Interactable = false, Max = 100 });
 
         var title = Panel("TitleScreen",
-            Ui.Picture("Emblem", Emblems.Title, 300).At(0, 200),
+            Ui.Picture("Emblem", Emblems.Title, 300).At(0, 200)
+                .Holding(Ui.Catcher("DeveloperTrigger").With(new Button(menu.EnableCheatMode)).Stretched()),
             Ui.Heading("Title", "Hex blocks").At(0, -10),
             Ui.Column("Buttons", 22,
                 Ui.PrimaryButton("PlayButton", "Play", menu.OnPlayButtonClicked),
                 Ui.QuietButton("CategoriesButton", "Categories", menu.ShowCategoryScreen),
+                Ui.QuietButton("EndlessButton", "Endless", menu.OnPlayInfiniteModeItemClicked),
                 Ui.Row("Small", 20,
                     Ui.SmallButton("HelpButton", "Help", menu.OnHelpButtonClicked, width: 180),
-                    Ui.SmallButton("OptionsButton", "Options", menu.OnOptionsButtonClicked, width: 180))).At(0, -250));
+                    Ui.SmallButton("OptionsButton", "Options", menu.OnOptionsButtonClicked, width: 180))).At(0, -300));
         var categories = Panel("CategoryScreen",
             Ui.Heading("Title", "Categories").Anchored(Anchor.Top).At(0, -Ui.BannerHeight - 90),
             list,
@@ -81,15 +83,20 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
+            .. SceneParts.Persistent(),
+            GamesAdapter(),
             new SceneObject("GameManager", new GameManager { categoryInfos = [.. Categories.Select((category, order) => new CategoryInfo { name = category.Name, description = category.Description, order = order })] }),
             Screen(new ScreenController()),
             TouchMode(),
-            new SceneObject("UIEvents", new UIEvents()),
+            .. CanvasHub.Notices(),
             new SceneObject("Menu", menu),
             Ui.Overlay("MenuCanvas", DrawOrder.Screen).Holding(title, categories, help, options, loading, gameScreen, menu.screens[2].screenRect!, menu.screens[6].screenRect!, menu.screens[7].screenRect!, menu.screens[9].screenRect!),
             board,
         ];
     }
+
+    // The mode's own way to the game service, kept from the menu into its levels; its sound plays when an achievement is won.
+    static SceneObject GamesAdapter() => new(nameof(GooglePlayManager), new GooglePlayManager(), new AudioSource());
 
     static SceneObject Panel(string name, params IEnumerable<SceneObject> content) => new SceneObject(name).Stretched().Holding(content);
 
@@ -109,14 +116,27 @@ public static partial class LegacyScenes
 
     static SceneObject HexLevel(int level)
     {
-        var button = new HexLevelButton();
+        // A level just opened throws a few sparkles from its button as it rings.
+        var sparkles = new ParticleEmitter(Icons.Sparkle)
+        {
+            Burst = 14,
+            Duration = 0.1f,
+            Lifetime = (1, 1.6f),
+            Speed = (50, 140),
+            Size = (14, 26),
+            Spin = 180,
+            Drag = 2,
+            Colors = [Palette.Accent, Palette.Pieces[2], Palette.Pieces[3]],
+        };
+        var button = new HexLevelButton { newlyUnlockedAudioClip = Sfx.GiftAppear, unlockParticle = sparkles };
         var part = WorldUi.SmallButton(level.ToString(CultureInfo.InvariantCulture), "", button, width: 110).InWorld();
         part.Get<BoxCollider>().Size = new Vector2(110, 110);
         part.Holding(
             WorldUi.Text("BestTime", "", 18, 100, Palette.SoftText).Put(0, -50).As(out var bestTime),
             WorldUi.Text("BestScore", "", 18, 100, Palette.SoftText).Put(0, -72).As(out var bestScore),
             WorldUi.Text("Ratio", "", 18, 100, Palette.SoftText).Put(0, 50).Inactive().As(out var ratio),
-            WorldUi.Picture("LockIcon", Icons.Lock, 30, Palette.SoftText).Put(40, 22).Inactive().As(out var lockIcon));
+            WorldUi.Picture("LockIcon", Icons.Lock, 30, Palette.SoftText).Put(40, 22).Inactive().As(out var lockIcon),
+            new SceneObject("UnlockSparkles", sparkles).Sized(60, 60).At(0, 0, 2 * WorldUi.Lift));
         (button.bestTimeText, button.bestScoreText, button.winLosesRatioText) = (bestTime.Get<Label>(), bestScore.Get<Label>(), ratio.Get<Label>());
         (button.lockIcon, button.levelNoText) = (lockIcon, part.Child("Text")!.Get<Label>());
         return part;
@@ -154,6 +174,8 @@ public static partial class LegacyScenes
         [
             camera.Owner,
             Ui.Backdrop(camera),
+            .. SceneParts.Persistent(),
+            GamesAdapter(),
             new SceneObject("GameManager", new GameManager()),
             new SceneObject("Ads", new VantisAds()),
             hud,

@@ -1,4 +1,5 @@
 using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Bars;
 using Combwright.Game.Widgets.Effects;
 using Combwright.Game.Widgets.Planes;
 
@@ -116,12 +117,37 @@ public static partial class LegacyScenes
 
     static SceneObject OptionsBoard(OptionsBoardController board) =>
         new SceneObject("OptionsBoard", board).InWorld().At(OffStage, 0, BoardDepth - 0.2f).Holding(
-            WorldUi.Board("Card", 540, 520).Holding(WorldUi.Text("Title", "Options", 46, 440).Put(0, 190)),
-            new SceneObject("ResetGame").At(0, 40, -0.1f).Holding(
+            WorldUi.Board("Card", 540, 680).Holding(WorldUi.Text("Title", "Options", 46, 440).Put(0, 270)),
+            VolumeBar("SoundVolume", "Sound volume", nameof(IOnSoundVolumeChanged.OnSoundVolumeChanged), 160),
+            VolumeBar("MusicVolume", "Music volume", nameof(IOnMusicVolumeChanged.OnMusicVolumeChanged), 60),
+            new SceneObject("ResetGame").At(0, -40, -0.1f).Holding(
                 WorldUi.QuietButton("ResetGameButton", "Reset the game").HandledBy(board)),
             WorldUi.QuietButton("RestartButton", "Restart").HandledBy(board).At(0, -40, -0.1f),
             WorldUi.QuietButton("QuitButton", "Quit").HandledBy(board).At(0, -140, -0.1f),
-            WorldUi.PrimaryButton("CloseOptionsDialogButton", "Done").At(0, -160, -0.1f));
+            WorldUi.PrimaryButton("CloseOptionsDialogButton", "Done").At(0, -240, -0.1f));
+
+    /// <summary>
+    /// A volume bar whose knob the pointer drags. Its value is a percentage, and it goes to the scene under the name of the
+    /// volume message, so the screen sets and keeps the volume as it does for the canvas options.
+    /// </summary>
+    static SceneObject VolumeBar(string name, string caption, string message, float y)
+    {
+        const float Length = 360;
+        const float Thickness = 18;
+        const float KnobSize = 44;
+        var pose = new AnimationClip(name, 1, (part, t) => part.Child("Fill")!.Transform.LocalScale = new Vector3(1 - t, 1, 1));
+        var slider = new SliderBar { messageToSend = message, animationName = pose.Name };
+
+        // The slider's pivot is the left end of its collider, where the bar starts.
+        return new SceneObject(name, new BoxCollider(new Vector2(Length, KnobSize)) { Offset = new Vector2(Length / 2, 0) },
+                new Animator(new AnimationClip("Idle"), pose), slider)
+            .At(-Length / 2, y, -0.1f).Holding(
+                WorldUi.Text("Caption", caption, 26, Length, Palette.SoftText).At(Length / 2, 40, 0),
+                new SceneObject("Track", new Image(Shapes.Pill) { Color = Palette.Well }).Sized(Length, Thickness).Pivoted(Anchor.Left),
+                new SceneObject("Fill", new Image(Shapes.Pill) { Color = Palette.Accent }).Sized(Length, Thickness).Pivoted(Anchor.Left).At(0, 0, -0.01f),
+                new SceneObject("Thumb", new Image(Shapes.Pill) { Color = Palette.Text }, new BoxCollider(new Vector2(KnobSize, KnobSize)))
+                    .Sized(KnobSize, KnobSize).At(0, 0, -0.02f));
+    }
 
     /// <summary>A scrolling list of levels between a top and a bottom bar, laid out in world units by its screen.</summary>
     static SceneObject TitleLevel(int level) =>

@@ -35,6 +35,24 @@ public sealed class ServicesGalleryTests
         Assert.Contains("Enjoying Combwright?", TestGame.Texts());
     }
 
+    [Theory]
+    [InlineData("NeverButton", RateDialogChecker.DontAskAgainKey)]
+    [InlineData("RateButton", RateDialogChecker.PlayerHasRatedKey)]
+    public void An_answer_to_the_gallerys_rating_prompt_is_stored(string answer, string key)
+    {
+        var prefs = new PreferenceStore();
+        using var game = TestGame.Launch(ServicesScenes.GalleryScene, new Setup { Prefs = prefs });
+        game.Play(0.5);
+        game.Click("RateButton");
+        game.Play(1);
+
+        game.Click($"{RateDialogController.TemplateName}/{answer}");
+        game.Play(1);
+
+        Assert.False(RateDialogController.isVisible);
+        Assert.Equal("yes", prefs.GetString(key, "no"));
+    }
+
     [Fact]
     public void Inviting_sends_the_ids_of_the_ticked_friends_once_enough_are_ticked()
     {

@@ -1,3 +1,4 @@
+using Combwright.Content.Sounds;
 using Combwright.Game.Screens.Legacy;
 using Sorvanek;
 
@@ -116,9 +117,90 @@ public sealed class HexBlockMenuTests
         Assert.Equal((false, "01:15"), (first.isLocked, first.bestTimeText!.Text));
         Assert.Equal((true, false), (second.isLocked, second.bestTimeText!.Owner.Active));
 
+        var adapter = GooglePlayManager.singleton;
         game.Click(TestGame.Object("1"));
         game.PlayUntilScene("LevelScene", seconds: 3);
         Assert.Null(GameManager.instance!.currentLevel);
+        game.Step(2);
+        Assert.Same(adapter, Assert.Single(Stage.FindAll<GooglePlayManager>()));
+        Assert.NotNull(adapter!.sound);
+    }
+
+    [Fact]
+    public void The_menu_is_heard_a_category_press_clicks_and_a_level_just_opened_rings_and_sparkles_when_its_board_comes()
+    {
+        using var game = TestGame.Launch("HexBlockMenu", new Setup { BeforeFirstScene = () => HexGameLevelManager.UnlockNextLevelAsNew("STAGE1", 1) });
+        game.Step(2);
+        game.Click("CategoriesButton");
+        game.Play(0.6);
+
+        game.Click(Stage.Get<ScreenUIManager>().categoryListItems["STAGE1"].Owner);
+        game.Play(0.6);
+
+        Assert.Equal([Sfx.Click, Sfx.GiftAppear], game.Audio.Played.Where(clip => clip == Sfx.Click || clip == Sfx.GiftAppear));
+        var opened = View.Named("2")!.Get<HexLevelButton>();
+        Assert.False(opened.isLocked);
+        Assert.True(opened.unlockParticle!.IsBusy);
+        Assert.False(View.Named("3")!.Get<HexLevelButton>().unlockParticle!.IsBusy);
+    }
+
+    [Fact]
+    public void Endless_slides_the_title_away_for_the_loading_bar_and_opens_the_level_scene_in_endless_play()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+
+        game.Click("EndlessButton");
+        game.Play(0.1);
+        Assert.True(TestGame.Object("LoadingScreen").Active);
+
+        game.PlayUntilScene("LevelScene", seconds: 3);
+        Assert.True(GameManager.instance!.isInfiniteMode);
+        Assert.Null(GameManager.instance.currentLevel);
+    }
+
+    [Fact]
+    public void A_locked_level_says_so_and_once_the_notice_is_closed_an_open_level_still_plays()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Step(2);
+        game.Click("PlayButton");
+        game.Play(0.6);
+
+        game.Click(TestGame.Object("2"));
+        game.Play(1);
+        var notice = TestGame.Object("CantPlayLevelDialog").Get<ConfirmDialog>();
+        Assert.True(notice.isVisible);
+
+        game.Click("CantPlayLevelDialog/OkButton");
+        game.Play(1);
+        Assert.False(notice.isVisible);
+        Assert.Equal(0, UIEvents.instance!.visibleDialogCount);
+        game.Click(TestGame.Object("1"));
+        game.PlayUntilScene("LevelScene", seconds: 3);
+    }
+
+    [Fact]
+    public void Pressing_the_emblem_often_enough_turns_on_the_developers_mode_and_says_so_in_a_message_that_closes()
+    {
+        using var game = TestGame.Launch("HexBlockMenu");
+        game.Play(0.5);
+        var trigger = TestGame.Object("DeveloperTrigger");
+
+        for (var press = 0; press < 10; press++)
+            game.Click(trigger);
+        game.Play(0.5);
+        Assert.False(LevelManager.isCheatMode);
+        game.Click(trigger);
+        game.Play(1);
+
+        Assert.True(LevelManager.isCheatMode);
+        var message = TestGame.Object("MessageDialog").Get<ConfirmDialog>();
+        Assert.True(message.isVisible);
+        Assert.Contains("cheat mode enabled", TestGame.Texts());
+        game.Click("MessageDialog/OkButton");
+        game.Play(1);
+        Assert.False(message.isVisible);
     }
 
     [Fact]

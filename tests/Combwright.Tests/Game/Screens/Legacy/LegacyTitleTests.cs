@@ -1,6 +1,8 @@
+using Combwright.Content.Sounds;
 using Combwright.Content.Templates;
 using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
+using Combwright.Game.Widgets.Bars;
 
 namespace Combwright.Tests.Game.Screens.Legacy;
 
@@ -44,6 +46,33 @@ public sealed class LegacyTitleTests
         game.Play(0.5);
         Assert.False(Board("LevelSelectBoard").Active);
         Assert.True(Board("TitleBoard").Active);
+    }
+
+    [Fact]
+    public void The_options_volume_bars_set_and_keep_the_volumes_their_knobs_are_dragged_to_and_only_the_sound_bar_clicks_on_release()
+    {
+        using var game = Launch();
+        Tap(game, "TitleBoard/OptionsButton");
+        game.Play(1.1);
+        int Clicks() => game.Audio.Played.Count(clip => clip == Sfx.Click);
+        var before = Clicks();
+
+        // The knobs start at the stored volumes, full and a quarter; the middle of a bar is half.
+        var (soundKnob, soundMiddle) = (TestGame.PixelOf(TestGame.Object("SoundVolume/Thumb")), TestGame.PixelOf(TestGame.Object("SoundVolume")));
+        game.Drag(soundKnob, soundMiddle);
+        game.Play(0.2);
+        Assert.Equal(before + 1, Clicks());
+        var (musicKnob, musicMiddle) = (TestGame.PixelOf(TestGame.Object("MusicVolume/Thumb")), TestGame.PixelOf(TestGame.Object("MusicVolume")));
+        game.Drag(musicKnob, musicMiddle + (musicMiddle - musicKnob) / 2);
+        game.Play(0.2);
+        Assert.Equal(before + 1, Clicks());
+
+        Assert.Equal((0.5f, 0.5f), (SoundFxManager.mInstance!.globalVolume, App.Prefs.GetFloat("soundVolume")), Near);
+        Assert.Equal((0.625f, 0.625f), (MusicManager.mInstance!.globalVolume, App.Prefs.GetFloat("musicVolume")), Near);
+        Tap(game, "CloseOptionsDialogButton");
+        Tap(game, "TitleBoard/OptionsButton");
+        game.Play(1.1);
+        Assert.Equal((50, 62.5f), (TestGame.Object("SoundVolume").Get<SliderBar>().value, TestGame.Object("MusicVolume").Get<SliderBar>().value), NearPercent);
     }
 
     [Fact]
@@ -219,6 +248,11 @@ public sealed class LegacyTitleTests
     }
 
     static SceneObject Board(string name) => View.Named(name)!;
+
+    // A knob lands within a pixel of where it is let go, a pixel being about a percent of a bar.
+    static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.02f && MathF.Abs(a.Item2 - b.Item2) < 0.02f);
+
+    static readonly IEqualityComparer<(float, float)> NearPercent = EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 2 && MathF.Abs(a.Item2 - b.Item2) < 2);
 
     static void Tap(TestGame game, string path)
     {
