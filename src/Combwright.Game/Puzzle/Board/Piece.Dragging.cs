@@ -144,8 +144,12 @@ public partial class Piece
             return Vector3.Zero;
 
         var s = BoardScale;
-        var k = s / Transform.LocalScale.X;
-        var d = MonoUtils.instance.dragRegion.Transform.LocalScale.X;
+        var drag = MonoUtils.instance.dragRegion.Transform;
+
+        // The piece's scale within the drag layer, which is its own once it is taken, and not yet while it lies in a
+        // tray that is scaled up beside the board.
+        var k = s / (Transform.WorldScale.X / drag.WorldScale.X);
+        var d = drag.LocalScale.X;
         var anchor = tiles[0].Transform.Position;
         var cells = tiles.ConvertAll(tile => tile.Transform.Position);
         var (minX, maxX, minY) = (cells.Min(cell => cell.X), cells.Max(cell => cell.X), cells.Min(cell => cell.Y));

@@ -19,6 +19,9 @@ public sealed partial class TileRegion
     public int countdownToScaling = 2;
     public bool isReady;
 
+    /// <summary>Raised when a fit has found the board's scale, for the scene's layout to check what it needs of it.</summary>
+    public event Action? Fitted;
+
     /// <summary>Scales the board to the largest size at which it fits.</summary>
     public void ScaleRegion(bool withTween)
     {
@@ -48,6 +51,7 @@ public sealed partial class TileRegion
             if (Within(lowY, room.Y, room.Max.Y) && Within(highY, room.Y, room.Max.Y) && Within(leftX, room.X, room.Max.X) && Within(rightX, room.X, room.Max.X))
             {
                 Log.Info("contained");
+                Fitted?.Invoke();
                 return;
             }
         }

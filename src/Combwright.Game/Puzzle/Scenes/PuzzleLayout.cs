@@ -14,6 +14,12 @@ public sealed class PuzzleLayout : Component, ICustomAspectRatioSwitcherListener
     // The tray grows into at most this share of the width, so that the board, which shows the level, keeps the rest.
     const float LargestTrayShare = 0.5f;
 
+    // Canvas units between the window's edge and the finger that lays a piece on the lowest row.
+    const float FingerRoom = 16;
+
+    // Each rise closes more than half the gap, so a few are enough.
+    const int MostFloorRises = 8;
+
     public CustomAspectRatioSwitcher? switcher;
     public TileRegion tileRegion = null!;
 
@@ -34,6 +40,8 @@ public sealed class PuzzleLayout : Component, ICustomAspectRatioSwitcherListener
     public bool isSideBySide;
 
     (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position) stacked;
+    Vector2 floorRest;
+    bool isRaisingFloor;
 
     /// <summary>Chooses the arrangement for the screen as it is now and places the column and the tray for it.</summary>
     public void Arrange()
@@ -53,6 +61,7 @@ public sealed class PuzzleLayout : Component, ICustomAspectRatioSwitcherListener
             Place(boardColumn, (Anchor.BottomLeft, Anchor.TopRight, Anchor.Centre, new Vector2((Gap - column) / 2, 0)), new Vector2(-column - Gap, 0));
             Place(tray, (Anchor.Right, Anchor.Right, Anchor.Centre, new Vector2(-column / 2, -bannerHeight / 2)), trayRest);
             tray.Transform.LocalScale = new Vector3(scale, scale, 1);
+            floor.Transform.AnchoredPosition = floorRest;
             tileRegion.bottomPanel = floor;
         }
         else
@@ -70,6 +79,36 @@ public sealed class PuzzleLayout : Component, ICustomAspectRatioSwitcherListener
     {
         var at = tray.Transform;
         stacked = (at.AnchorMin, at.AnchorMax, at.Pivot, at.AnchoredPosition);
+        floorRest = floor.Transform.AnchoredPosition;
+        tileRegion.Fitted += KeepLowestRowInReach;
+    }
+
+    protected override void OnDestroy() => tileRegion.Fitted -= KeepLowestRowInReach;
+
+    // A piece taken from the tray rises above the finger, its lowest cell by the board's scale in world units, so a slot of
+    // the lowest row is reached with the finger that far below it. Beside the tray the board stands near the window's
+    // bottom edge, and that point may lie outside the window: the floor then rises, and the board is fitted again above
+    // it, until it does not. The board stands halfway between the panels, so it rises by half what the floor does.
+    void KeepLowestRowInReach()
+    {
+        if (!isSideBySide || isRaisingFloor || floor.Parent is not { } column)
+            return;
+
+        isRaisingFloor = true;
+        var unit = column.Transform.WorldScale.Y;
+        for (var rise = 0; rise < MostFloorRises && tileRegion.topmostTile is { } lowest; rise++)
+        {
+            var finger = lowest.Transform.Position.Y - tileRegion.Transform.LocalScale.X;
+            var shortfall = safeArea.Transform.WorldRect.Min.Y + FingerRoom * unit - finger;
+            if (shortfall <= 0)
+                break;
+
+            floor.Transform.AnchoredPosition += new Vector2(0, shortfall / unit);
+            UiCanvas.RefreshAll();
+            tileRegion.ScaleRegion(false);
+        }
+
+        isRaisingFloor = false;
     }
 
     // Before the first frame's steps, so that the board is built into the arrangement that it will keep.

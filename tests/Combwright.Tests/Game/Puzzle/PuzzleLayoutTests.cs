@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Combwright.Tests.Game.Puzzle;
 
-public sealed class PuzzleLayoutTests
+public sealed partial class PuzzleLayoutTests
 {
     // Smaller than this, a gem in the tray is hard to make out and to take.
     const float SmallestTrayGem = 36;
@@ -64,6 +66,75 @@ public sealed class PuzzleLayoutTests
         game.OpenLevel(4, 60);
 
         AssertLaidOut(safe, sideBySide);
+    }
+
+    // A piece rises above the finger; beside the tray the board stands low, and its lowest row must still be reached with
+    // the finger inside the window, as on a screen whose edge the pointer cannot pass.
+    [Theory]
+    [InlineData(1280, 720, 1, 19)]
+    [InlineData(1920, 1080, 2, 1)]
+    [InlineData(1920, 1080, 4, 60)]
+    public void Every_piece_beside_the_tray_is_laid_with_the_finger_inside_the_window(int width, int height, int world, int level)
+    {
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height) });
+        game.OpenLevel(world, level);
+        var window = new Rect(0, 0, width, height);
+
+        foreach (var piece in TileRegion.instance.pieces.Where(piece => !piece.isRedundant))
+        {
+            var from = TestGame.PixelOf(piece.tiles[0].Owner);
+            game.Press(from);
+            var target = from + TestGame.PixelOfSlot(piece.center) - Camera.Main.WorldToScreen(piece.beginPosition + piece.upDelta);
+            Assert.True(window.Contains(target), $"{piece.Name} is laid with the finger at {target}, outside the {width}x{height} window.");
+            game.MoveTo(Vector2.Lerp(from, target, 0.5f));
+            game.MoveTo(target);
+            game.Release();
+            game.Play(0.4);
+        }
+
+        game.PlayUntilWon();
+    }
+
+    // The log says, in window pixels from the top, where to take each piece and where it rises to when taken; a player
+    // robot outside the game aims by those figures alone.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_level_played_by_the_logged_pixels_alone_is_won_in_every_arrangement(int width, int height)
+    {
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height) });
+        var logged = game.LogLines.Count;
+        game.OpenLevel(1, 2);
+
+        var ready = game.LogLines.Skip(logged).Select(line => ReadyLine().Match(line)).Where(match => match.Success).ToList();
+        Assert.Equal(TileRegion.instance.pieces.Count, ready.Count);
+        foreach (var line in ready)
+        {
+            Vector2 Pixel(string name) => new(int.Parse(line.Groups[name + "X"].Value), height - int.Parse(line.Groups[name + "Y"].Value));
+            var (press, lifted, slot) = (Pixel("press"), Pixel("lifted"), Pixel("slot"));
+
+            game.Press(press);
+            var piece = TileRegion.instance.pieces.Single(candidate => candidate.Name == line.Groups["piece"].Value);
+            Assert.Equal(lifted, Camera.Main.WorldToScreen(piece.beginPosition + piece.upDelta), new PixelComparer());
+            game.MoveTo(press + (slot - lifted) / 2);
+            game.MoveTo(press + slot - lifted);
+            game.Release();
+            game.Play(0.4);
+        }
+
+        game.PlayUntilWon();
+    }
+
+    [GeneratedRegex(@"TileRegion::Ready (?<piece>\S+) press=(?<pressX>-?\d+),(?<pressY>-?\d+) lifted=(?<liftedX>-?\d+),(?<liftedY>-?\d+) slot=(?<slotX>-?\d+),(?<slotY>-?\d+)")]
+    private static partial Regex ReadyLine();
+
+    // The log rounds to whole pixels.
+    sealed class PixelComparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= 1;
+
+        public int GetHashCode(Vector2 pixel) => 0;
     }
 
     static void AssertLaidOut(int width, int height, bool sideBySide) => AssertLaidOut(new Rect(0, 0, width, height), sideBySide);

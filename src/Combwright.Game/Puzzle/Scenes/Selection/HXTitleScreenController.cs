@@ -32,7 +32,8 @@ public sealed class HXTitleScreenController : HXScreenController
         Util.AdjustPixelDragThreshold();
         moreGamesButton?.Active = false;
         SoundFxManager.GetInstance()?.StopAllSounds();
-        if (MusicManager.GetInstance() is { } music)
+        // Back from the worlds the title tune is still playing, and goes on where it is rather than from its first bar.
+        if (MusicManager.GetInstance() is { } music && music.GetPlayingAudioClip() != musicAudioClip)
             music.SwapMusic(musicAudioClip, 0);
 
         SetupAds();
