@@ -32,8 +32,7 @@ public sealed class HXTitleScreenController : HXScreenController
         Util.AdjustPixelDragThreshold();
         moreGamesButton?.Active = false;
         SoundFxManager.GetInstance()?.StopAllSounds();
-        // Back from the worlds the title tune is still playing, and goes on where it is rather than from its first bar.
-        if (MusicManager.GetInstance() is { } music && music.GetPlayingAudioClip() != musicAudioClip)
+        if (MusicManager.GetInstance() is { } music)
             music.SwapMusic(musicAudioClip, 0);
 
         SetupAds();
