@@ -15,9 +15,6 @@ sealed unsafe class GameWindow : IDisposable
     const int TitleBarAllowance = 48;
     const int IconSize = 128;
 
-    /// <summary>Logged once the first picture is up, to time a launch by.</summary>
-    public const string FirstPictureLine = FirstPicture.Line;
-
     readonly SDL_Window* window;
     SdlPainter? painter;
     SDL_Cursor* hand;
@@ -78,7 +75,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             // Painting the icon takes a while, and the first picture need not wait for it.
             hasPresented = true;
-            Log.Info(FirstPictureLine);
+            Log.Info(FirstPicture.Line);
             SetIcon();
         }
     }
