@@ -7,11 +7,6 @@ public static class CanvasHub
         "Drag a piece from the tray onto the board. It snaps onto free slots that it fits, and flies back when it does not. "
         + "Tap a placed piece to send it back. Cover every slot to win; stones need no cover, and some pieces are spare.";
 
-    const string ResetHeading = "Start again?";
-    const string ResetText = "Every level, hint and setting will be forgotten.";
-    const string KeepCaption = "Keep my progress";
-    const string ResetCaption = "Reset";
-
     const string Thanks =
         "Made with our own engine on SDL, SkiaSharp and .NET. The letters are Quicksand, under the SIL Open Font Licence. "
         + "Every picture, sound and tune is drawn or played by the game's own code.";
@@ -29,7 +24,7 @@ public static class CanvasHub
             options,
             Confirm("HelpDialog", "How to play", HowToPlay, ("OkButton", "Got it", _ => hub.helpDialog?.Find<ConfirmDialog>()?.Hide())),
             Confirm("AcknowledgementDialog", "Thanks", Thanks, ("OkButton", "Close", hub.AcknowledgementDialogEvent)),
-            ResetConfirm(hub),
+            ResetConfirm(hub.ResetGameConfirmDialogEvent),
             Confirm("MessageDialog", "", "", ("OkButton", "OK", _ => hub.HideMessageDialog())),
         ];
     }
@@ -50,18 +45,14 @@ public static class CanvasHub
 
     /// <summary>The reset question and its backdrop, for a scene whose hub has no other canvas dialog; its answer goes to the scene's hub.</summary>
     public static IEnumerable<SceneObject> ResetQuestion() =>
-    [
-        Backdrop(),
-        Confirm("ResetGameConfirmDialog", ResetHeading, ResetText,
-            ("NoButton", KeepCaption, answer => UIEvents.instance?.ResetGameConfirmDialogEvent(answer)),
-            ("YesButton", ResetCaption, answer => UIEvents.instance?.ResetGameConfirmDialogEvent(answer))),
-    ];
+        [Backdrop(), ResetConfirm(answer => UIEvents.instance?.ResetGameConfirmDialogEvent(answer))];
 
     static SceneObject Backdrop() => Ui.Overlay("BlackAreaCanvas", DrawOrder.Dialog + 1).Holding(Ui.Scrim(ConfirmDialog.BackdropName).With(Animations.RunningScrim()));
 
-    static SceneObject ResetConfirm(UIEvents hub) =>
-        Confirm("ResetGameConfirmDialog", ResetHeading, ResetText,
-            ("NoButton", KeepCaption, hub.ResetGameConfirmDialogEvent), ("YesButton", ResetCaption, hub.ResetGameConfirmDialogEvent));
+    // Both answers go to the one handler, which tells them apart by the button.
+    static SceneObject ResetConfirm(Action<SceneObject?> answer) =>
+        Confirm("ResetGameConfirmDialog", "Start again?", "Every level, hint and setting will be forgotten.",
+            ("NoButton", "Keep my progress", answer), ("YesButton", "Reset", answer));
 
     /// <summary>The Options button, which opens the options through the hub.</summary>
     public static Action OpenOptions(Action alsoDo) => () =>
