@@ -1,4 +1,3 @@
-using System.Threading;
 using Combwright.Tests.Support;
 
 namespace Combwright.Tests.Game.Puzzle;
@@ -35,9 +34,10 @@ public sealed class CompletionTests
             game.Solve();
             game.Step();
 
-            // What the disk holds now is all that a kill leaves.
+            // What the disk holds once the saves begun so far are written is all that a kill leaves.
+            prefs.WaitUntilWritten();
             var saved = played["save/prefs.json"];
-            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(saved).Contains("unlocked_level_world_1"), TimeSpan.FromSeconds(10)));
+            Assert.Contains("unlocked_level_world_1", File.ReadAllText(saved));
             Directory.CreateDirectory(restarted["save"]);
             File.Copy(saved, restarted["save/prefs.json"]);
         }
