@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Combwright.Content.Levels;
+using Combwright.Content.Templates;
 
 namespace Benchmarks;
 
@@ -13,6 +14,7 @@ static class GameFigures
     const int ChangeCount = 500;
     const int SampleEvery = 100;
     const double SettleSeconds = 2;
+    const float TextBoxHeight = 190;
 
     static readonly string[] Round = ["TitleScene", "SelectWorld", "SelectLevel", "Main"];
 
@@ -152,6 +154,35 @@ static class GameFigures
         }
 
         return errors is [var first, ..] ? throw new InvalidOperationException($"The game logged an error: {first}") : samples;
+    }
+
+    /// <summary>
+    /// The frame in which a wrapped text of so many short words is laid out in a consent panel's box, with the painting of
+    /// its picture, in microseconds a word: the middle of a few runs.
+    /// </summary>
+    public static double TextPerWord(int words)
+    {
+        const int Runs = 5;
+        string[] vocabulary = ["ad", "cookie", "the", "consent", "of", "data", "you"];
+        using var game = TestGame.With(
+            () => [new SceneObject("Canvas", new UiCanvas()).Holding(Ui.Paragraph("Text", "", TextBoxHeight))], new Setup { ProvesStillFrames = false });
+        var label = TestGame.Object("Canvas/Text").Get<Label>();
+        var times = new List<double>(Runs);
+        for (var run = -1; run < Runs; run++)
+        {
+            // Each run a text of its own, or nothing would be laid out again; the first run only warms up.
+            var text = string.Join(' ', Enumerable.Range(run + 1, words).Select(index => vocabulary[index % vocabulary.Length]));
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var start = Stopwatch.GetTimestamp();
+            label.Text = text;
+            game.Step();
+            using var picture = game.Picture.Quads.ToArray().First(quad => quad.Raster.Sprite?.Name == text).Raster.Paint();
+            if (run >= 0)
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds / words);
+        }
+
+        return Spread.Of(times).Median;
     }
 
     // Runs a step often enough, with pauses, for the runtime to have compiled its code fully before anything is timed.

@@ -6,6 +6,7 @@ namespace Combwright.Engine.Drawing;
 /// </summary>
 public sealed class Label(string text = "", float fontSize = 32) : Graphic
 {
+    MeasuredText? measured;
     TextBlock? block;
     (string, FontWeight, TextAlign, bool, float, Vector2) laidOutFor;
 
@@ -21,7 +22,7 @@ public sealed class Label(string text = "", float fontSize = 32) : Graphic
     public bool Wraps { get; set => Renderer.Change(ref field, value); }
 
     /// <summary>The width that the text would take without wrapping or shrinking.</summary>
-    public float PreferredWidth => new TextBlock(Text, Weight, Align, float.MaxValue).Size.X * FontSize;
+    public float PreferredWidth => new TextBlock(Measured, Align, float.MaxValue).Size.X * FontSize;
 
     protected override Rect Area
     {
@@ -40,6 +41,11 @@ public sealed class Label(string text = "", float fontSize = 32) : Graphic
             return new Rect(rect.PointAt(side) - ems * em * side - margin, ems * em + 2 * margin);
         }
     }
+
+    // Measured once for every width at which it is wrapped.
+    MeasuredText Measured => measured is { } text && text.Text == Text && text.Weight == Weight
+        ? text
+        : measured = new MeasuredText(Text, Weight);
 
     TextBlock Block
     {
@@ -65,12 +71,12 @@ public sealed class Label(string text = "", float fontSize = 32) : Graphic
         const float Step = 1.06f;
         const int MostSteps = 40;
         if (roomInEms.X <= 0)
-            return new TextBlock(Text, Weight, Align, float.MaxValue);
+            return new TextBlock(Measured, Align, float.MaxValue);
 
         // Smaller letters make longer lines, so too tall a text is wrapped again for each step down.
         for (var step = 0; ; step++, roomInEms *= Step)
         {
-            var wrapped = new TextBlock(Text, Weight, Align, roomInEms.X);
+            var wrapped = new TextBlock(Measured, Align, roomInEms.X);
             if (roomInEms.Y <= 0 || wrapped.Size.Y <= roomInEms.Y || step == MostSteps)
                 return wrapped;
         }

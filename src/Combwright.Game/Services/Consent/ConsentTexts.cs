@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml;
 
@@ -8,6 +9,12 @@ public sealed class ConsentTexts
 {
     /// <summary>How deep elements may nest: more than any texts document needs, far less than one from outside may try.</summary>
     public const int MaxDepth = 64;
+
+    /// <summary>The most characters that a text keeps; a longer one is cut short and ends with <see cref="Ellipsis"/>.</summary>
+    // A consent text says its piece in a few hundred characters; ten thousand is more than any needs, and lays out in a frame.
+    public const int MaxTextLength = 10_000;
+
+    public const string Ellipsis = "…";
 
     readonly Dictionary<string, string> found;
 
@@ -50,7 +57,7 @@ public sealed class ConsentTexts
                         text.Append(reader.Value);
                     break;
                 case XmlNodeType.EndElement when open is [.., var innermost] && innermost.Depth == reader.Depth:
-                    found[innermost.Name] = innermost.Text.ToString().Trim();
+                    found[innermost.Name] = Shortened(innermost.Text.ToString().Trim());
                     open.RemoveAt(open.Count - 1);
                     break;
             }
@@ -59,6 +66,20 @@ public sealed class ConsentTexts
         return new ConsentTexts(found);
 
         bool IsWanted(string name) => names.Contains(name) && !found.ContainsKey(name) && !open.Exists(item => item.Name == name);
+    }
+
+    /// <summary>The text whole when it is short enough, or else as much of it as fits before the ellipsis, in whole characters.</summary>
+    static string Shortened(string text)
+    {
+        if (text.Length <= MaxTextLength)
+            return text;
+
+        // A character made of several parts (a surrogate pair, a letter and its accents) is kept whole or left out whole.
+        var (end, room) = (0, MaxTextLength - Ellipsis.Length);
+        for (var length = StringInfo.GetNextTextElementLength(text, 0); end + length <= room; length = StringInfo.GetNextTextElementLength(text, end))
+            end += length;
+
+        return text[..end].TrimEnd() + Ellipsis;
     }
 
     /// <summary>The trimmed text of the first element of that name.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml;
 using Combwright.Game.Services.Consent;
@@ -28,6 +29,37 @@ public sealed class ConsentTextsTests
             Assert.Equal("Deep", Read(body, "title")["title"]);
         else
             Assert.Throws<XmlException>(() => Read(body, "title"));
+    }
+
+    [Theory]
+    [InlineData(ConsentTexts.MaxTextLength, "", false)]
+    [InlineData(ConsentTexts.MaxTextLength + 1, "", true)]
+    [InlineData(HttpWeb.MaxBodyBytes / 2, "", true)]
+    [InlineData(ConsentTexts.MaxTextLength - 2, "😀😀", true)]
+    [InlineData(ConsentTexts.MaxTextLength - 2, "e\u0301e\u0301", true)]
+    [InlineData(ConsentTexts.MaxTextLength - 2, "  and more", true)]
+    public void A_text_longer_than_any_consent_text_is_cut_short_with_an_ellipsis_between_whole_characters(int letters, string tail, bool cut)
+    {
+        var whole = new string('x', letters) + tail;
+
+        var text = Read($"<a><title>{whole}</title></a>", "title")["title"];
+
+        Assert.InRange(text.Length, 1, ConsentTexts.MaxTextLength);
+        if (!cut)
+        {
+            Assert.Equal(whole, text);
+            return;
+        }
+
+        Assert.EndsWith(ConsentTexts.Ellipsis, text, StringComparison.Ordinal);
+        var kept = text[..^ConsentTexts.Ellipsis.Length];
+        Assert.StartsWith(kept, whole, StringComparison.Ordinal);
+        Assert.Equal(kept.TrimEnd(), kept);
+        var boundary = 0;
+        while (boundary < kept.Length)
+            boundary += StringInfo.GetNextTextElementLength(whole, boundary);
+
+        Assert.Equal(kept.Length, boundary);
     }
 
     static ConsentTexts Read(string document, params string[] names) =>

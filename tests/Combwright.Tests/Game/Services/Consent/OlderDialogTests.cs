@@ -105,6 +105,38 @@ public sealed class OlderDialogTests : IDisposable
         Assert.DoesNotContain(TestGame.Texts(), text => text.Contains("Far") || text.Contains("Half"));
     }
 
+    [Fact]
+    public void A_text_as_long_as_a_reply_may_be_is_cut_short_and_shown_in_its_box_and_the_panel_still_answers()
+    {
+        // Two million short words, just under the size limit of a reply.
+        var words = string.Join(' ', Enumerable.Range(0, 2_000_000).Select(index => (char)('a' + index % 10)));
+        var document = string.Format(Texts, "").Replace("Far text", words);
+        Assert.InRange(Encoding.UTF8.GetByteCount(document), HttpWeb.MaxBodyBytes * 0.9, HttpWeb.MaxBodyBytes);
+        server.Serve("/gdpr/cst.xml", document);
+        rig.Settings["Web:Endpoint"] = server.Endpoint;
+
+        using var game = Open();
+
+        var label = GDPRDialogController.instance!.gdprDialog1!.Owner.Child("Text")!.Get<Label>();
+        Assert.Equal(label.Text, GDPRDialogController.text1);
+        Assert.InRange(label.Text.Length, ConsentTexts.MaxTextLength / 2, ConsentTexts.MaxTextLength);
+        Assert.StartsWith("a b c d e f g h i j a", label.Text, StringComparison.Ordinal);
+        Assert.EndsWith(ConsentTexts.Ellipsis, label.Text, StringComparison.Ordinal);
+        var shown = Assert.Single(game.Picture.Quads.ToArray(), quad => quad.Raster.Sprite?.Name == label.Text);
+        var (box, camera) = (label.Transform.WorldRect, label.Owner.FindAbove<UiCanvas>()!.Camera ?? Camera.Main);
+        var slack = new Vector2(2);
+        var (from, to) = (camera.WorldToScreen(box.Min.WithZ(0)) - slack, camera.WorldToScreen(box.Max.WithZ(0)) + slack);
+        foreach (var corner in new[] { shown.Origin, shown.Origin + shown.Across + shown.Up })
+            Assert.True(Vector2.Clamp(corner, from, to) == corner, $"The text reaches {corner}, outside its box from {from} to {to}.");
+
+        // A text's picture is a hundred units to an em: unwrapped, this one would be a single line an em tall.
+        Assert.True(shown.Raster.Area.Y > 10 * 100, $"The text is not wrapped: its picture is {shown.Raster.Area}.");
+
+        game.Click("YesButton");
+        game.PlayUntil(() => ConsentRig.Screen.ReachedTitle);
+        Assert.Equal("pa", rig.StoredMode);
+    }
+
     [Theory]
     [InlineData("utf-8", true)]
     [InlineData("utf-16", true)]
