@@ -3,12 +3,11 @@ namespace Combwright.Content.Scenes;
 /// <summary>The developer's gallery of the pop-ups that no live screen opens: each is shown with sample data.</summary>
 public static class ServicesScenes
 {
-    public const string GalleryScene = "ServicesGallery";
     const int MapLevels = 5;
     const float LevelSize = 86;
     const float AvatarScale = 0.56f;
 
-    public static IEnumerable<SceneRecipe> All() => [new(GalleryScene, Gallery)];
+    public static IEnumerable<SceneRecipe> All() => [new(SceneNames.ServicesGallery, Gallery)];
 
     const float InviteMessageSeconds = 2;
 

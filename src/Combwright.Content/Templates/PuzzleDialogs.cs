@@ -68,7 +68,7 @@ public static class PuzzleDialogs
         [
             Ui.PrimaryButton("ResumeButton", "Resume", dialog.OnOkButtonClicked),
             Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
-            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = Stage.IndexOf("SelectLevel") }),
+            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = SceneNames.SelectLevel, sceneIndex = Stage.IndexOf(SceneNames.SelectLevel) }),
             Ui.Switch("BackgroundSwitch", "Moving background", toggle),
             ConsentTemplates.ChoicesButton("PrivacyButton", dialog.OnGDPRButtonClick),
         ]);

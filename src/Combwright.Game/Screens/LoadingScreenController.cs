@@ -6,8 +6,6 @@ namespace Combwright.Game.Screens;
 /// </summary>
 public sealed partial class LoadingScreenController : ScreenController
 {
-    public const string SceneName = "LoadingScene";
-
     const int Frames = 10;
     const int LoadOnFrame = 1;
     const int CollectOnFrame = 6;
@@ -28,7 +26,7 @@ public sealed partial class LoadingScreenController : ScreenController
     public int counter = Frames;
 
     /// <summary>Loaded when no scene was named.</summary>
-    public string firstSceneName = "TitleScene";
+    public string firstSceneName = SceneNames.Title;
 
     public SceneObject? icon;
 

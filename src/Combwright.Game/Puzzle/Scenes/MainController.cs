@@ -6,8 +6,6 @@ public sealed partial class MainController : BaseController
     /// <summary>The plain key of the background animation switch: 1 is on.</summary>
     public const string BgrAnimationKey = "bgrAnimEnabled";
 
-    const string PuzzleScene = "Main";
-    const string TitleScene = "TitleScene";
     const float CompleteSound3Delay = 0.4f;
     const float CompletedPopupDelay = 1.4f;
     const float DialogDelay = 0.7f;
@@ -215,8 +213,8 @@ public sealed partial class MainController : BaseController
         LoadingScreenController.shouldShowInterstitial = true;
         if (GameState.chosenLevel == levelsInWorld)
         {
-            LoadingScreenController.nextSceneName = TitleScene;
-            CUtils.LoadScene(Stage.IndexOf(TitleScene), false);
+            LoadingScreenController.nextSceneName = SceneNames.Title;
+            CUtils.LoadScene(Stage.IndexOf(SceneNames.Title), false);
         }
         else
         {

@@ -5,7 +5,7 @@ namespace Combwright.Tests.Game.Screens;
 
 public sealed class LoadingScreenTests
 {
-    const string Next = ServicesScenes.GalleryScene;
+    const string Next = SceneNames.ServicesGallery;
 
     readonly AdsRig rig = new();
 
@@ -13,7 +13,7 @@ public sealed class LoadingScreenTests
     public void Without_an_ad_the_next_scene_opens_within_the_frame_countdown()
     {
         var setup = new Setup { BeforeFirstScene = () => LoadingScreenController.nextSceneName = Next };
-        using var game = TestGame.Launch(LoadingScreenController.SceneName, setup);
+        using var game = TestGame.Launch(SceneNames.Loading, setup);
 
         game.PlayUntil(() => Stage.SceneName == Next || Clock.Frame > 13);
 
@@ -23,10 +23,10 @@ public sealed class LoadingScreenTests
     [Fact]
     public void Two_passes_without_a_name_load_the_same_scene_again()
     {
-        using var game = TestGame.Launch(LoadingScreenController.SceneName, new Setup { BeforeFirstScene = () => LoadingScreenController.nextSceneName = Next });
+        using var game = TestGame.Launch(SceneNames.Loading, new Setup { BeforeFirstScene = () => LoadingScreenController.nextSceneName = Next });
         game.PlayUntilScene(Next);
 
-        Stage.Load(LoadingScreenController.SceneName);
+        Stage.Load(SceneNames.Loading);
         game.Step(2);
         game.PlayUntilScene(Next);
     }
@@ -54,7 +54,7 @@ public sealed class LoadingScreenTests
         Assert.Equal(54, Screen().progressBar!.Value, 3);
 
         game.Play(0.6);
-        Assert.Equal(LoadingScreenController.SceneName, Stage.SceneName);
+        Assert.Equal(SceneNames.Loading, Stage.SceneName);
 
         game.PlayUntilScene(Next, seconds: 1);
     }
@@ -98,7 +98,7 @@ public sealed class LoadingScreenTests
         AdMobController.CreateFullscreen();
         game.Step();
         LoadingScreenController.shouldShowInterstitial = true;
-        Stage.Load(LoadingScreenController.SceneName);
+        Stage.Load(SceneNames.Loading);
         game.Step();
         return game;
     }

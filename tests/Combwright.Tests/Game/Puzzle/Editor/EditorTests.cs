@@ -105,7 +105,7 @@ public sealed class EditorTests
     [Fact]
     public void Cells_never_painted_make_a_piece_of_their_own_and_stay_out_of_the_first_colours_piece()
     {
-        using var game = TestGame.Launch(EditorScenes.EditorScene);
+        using var game = TestGame.Launch(SceneNames.MakeLevel);
         Paint(game, 0, (0, 0), (0, 1));
         Paint(game, 1, (1, 0));
 
@@ -124,7 +124,7 @@ public sealed class EditorTests
     [Fact]
     public void A_cell_that_loses_its_colour_no_longer_shows_it()
     {
-        using var game = TestGame.Launch(EditorScenes.EditorScene);
+        using var game = TestGame.Launch(SceneNames.MakeLevel);
         var plain = TestGame.GridCell((0, 0)).Image.Color;
 
         // Putting the brush down takes the colour from the cell last clicked.
