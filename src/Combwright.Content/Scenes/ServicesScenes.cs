@@ -17,7 +17,7 @@ public static class ServicesScenes
         // A developer's gallery opens at once, without the screen's fade.
         var helpers = SceneParts.Helpers().Where(static helper => helper.Find<ScreenFader>() is null).ToList();
         helpers.Select(static helper => helper.Find<DialogController>()).OfType<DialogController>().Single()
-            .baseDialogs[(int)DialogType.InviteFriends] = ServiceTemplates.InviteFriends;
+            .baseDialogs[DialogType.InviteFriends] = ServiceTemplates.InviteFriends;
         var levels = Ui.Row("Levels", 18, [.. Enumerable.Range(1, MapLevels).Select(LevelButton)]).At(0, -40);
         var map = new SceneObject("Map").Sized(Ui.RowWidth, 190).Holding(
             levels,
