@@ -83,8 +83,7 @@ public sealed partial class MainController : BaseController
     }
 
     /// <summary>Stores the level's placement record.</summary>
-    // Beside the base's saving routine, not in its place: a call through the scene base must still get that routine.
-    public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
+    public void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
 
     public void PlayCompleteParticles()
     {

@@ -75,6 +75,21 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
+    public void The_closing_passed_on_by_the_listener_to_the_loading_screen_still_holds_the_scene_back_until_the_bar_has_shown_full()
+    {
+        using var game = LaunchWithAd();
+        game.Play(2.1);
+        var ad = rig.Network.Of("interstitial")[0].Ad!;
+        Assert.Same(Screen(), InterstitialAdListener.Instance!.screenController);
+
+        ad.Close();
+        game.Play(0.3);
+        Assert.Equal(SceneNames.Loading, Stage.SceneName);
+
+        game.PlayUntilScene(Next, seconds: 1);
+    }
+
+    [Fact]
     public void The_closing_told_by_name_to_the_loading_screen_lets_the_loaded_scene_in()
     {
         using var game = LaunchWithAd();
