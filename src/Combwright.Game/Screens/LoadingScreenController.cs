@@ -54,8 +54,8 @@ public sealed partial class LoadingScreenController : ScreenController
     public bool HasShownFullProgressBarOrTheresNoProgressBar() => progressBar is null || (hasShownFullProgressBar && fullProgressBarCountdown <= 0);
 
     /// <summary>
-    /// The named message of the interstitial's closing, from whoever was told to hand it to this object: the loaded scene may come
-    /// in. The listener's own call to the screen takes the wait overlay away, as on any screen.
+    /// The named message of the interstitial's closing, from whoever was told to hand it to this object: the loaded scene may
+    /// come in. The listener's own call to the screen takes the wait overlay away, as on any screen.
     /// </summary>
     public override void OnInterstitialClosedSignalFromListener()
     {

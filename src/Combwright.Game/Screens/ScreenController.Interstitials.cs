@@ -165,10 +165,13 @@ public partial class ScreenController : IOnInterstitialClosedSignalFromListener
             listener.OnInterstitialClosed();
     }
 
-    /// <summary>The named message of the interstitial's closing: the interstitial that this screen asked for has gone, so its wait overlay goes too.</summary>
+    /// <summary>
+    /// The named message of the interstitial's closing: the interstitial that this screen asked for has gone, so its wait overlay
+    /// goes too.
+    /// </summary>
     public virtual void OnInterstitialClosedSignalFromListener() => CloseInterstitialWaitOverlay();
 
-    // The listener's own call to the screen that asked for the ad, which takes the overlay away whatever the screen makes of the message.
+    // The listener's own call to the screen that asked for the ad: the overlay goes, whatever the screen makes of the message.
     void IOnInterstitialClosedSignalFromListener.OnInterstitialClosedSignalFromListener() => CloseInterstitialWaitOverlay();
 
     void CloseInterstitialWaitOverlay()

@@ -1,6 +1,6 @@
 namespace Combwright.Game.Foundation.Util;
 
-/// <summary>The rule of a component of which there is only one: the first copy stays, and a later copy removes its object as it is made.</summary>
+/// <summary>The rule of a component of which there is only one: the first copy stays, and a later one removes its object.</summary>
 public static class OneInstance
 {
     /// <summary>

@@ -8,7 +8,11 @@ public sealed class OneInstanceTests
     public void The_first_copy_stays_a_later_one_goes_and_a_new_scene_brings_a_new_one_only_when_none_was_kept(bool kept)
     {
         Only.instance = null;
-        using var game = TestGame.With(() => [new SceneObject("First", new Only { kept = kept }), new SceneObject("Second", new Only { kept = kept })]);
+        using var game = TestGame.With(() =>
+        [
+            new SceneObject("First", new Only { kept = kept }),
+            new SceneObject("Second", new Only { kept = kept }),
+        ]);
         var first = Stage.Get<Only>();
         game.Step();
         Assert.Same(first, Assert.Single(Stage.FindAll<Only>()));

@@ -17,7 +17,8 @@ public sealed class DialogController : Component
     /// <summary>A copy of the template of a type, made at the root of the scene, that knows its type.</summary>
     public Dialog GetDialog(DialogType type)
     {
-        var made = baseDialogs.GetValueOrDefault(type)?.Invoke() ?? throw new InvalidOperationException($"The scene \"{Stage.SceneName}\" has no {type} dialog.");
+        var made = baseDialogs.GetValueOrDefault(type)?.Invoke()
+            ?? throw new InvalidOperationException($"The scene \"{Stage.SceneName}\" has no {type} dialog.");
         var dialog = made.Get<Dialog>();
         dialog.dialogType = type;
         made.Transform.Position = Transform.Position;

@@ -201,6 +201,24 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void The_hint_shows_a_decoy_at_its_place_too_which_the_game_passes_by()
+    {
+        var level = new GameLevel { positions = "0,0|0,1|1,0|1,1|", pieces = "0,0-0,1-0,0-r|1,0-1,1-4,2|" };
+        using (var board = TestGame.AtLevel(level.positions, level.pieces))
+        {
+            board.Click("HintButton");
+            Assert.Equal("Piece2", Assert.Single(TileRegion.instance.hintPieces).Name);
+        }
+
+        using var game = TestGame.InEditor(Rows, Columns, level);
+        game.Click("HintButton");
+        game.Play(0.5);
+
+        var ghost = Assert.Single(TileRegion2.instance.hintPieces);
+        Assert.Equal(("Piece1", TileRegion.GetLocalPosition(0, 0)), (ghost.Name, ghost.Transform.LocalPosition));
+    }
+
+    [Fact]
     public void A_ghost_lets_the_cells_under_it_be_clicked_and_is_not_carried_off()
     {
         using var game = TestGame.InEditor(Rows, Columns, new GameLevel { positions = "0,0|0,1|1,0|1,1|", pieces = "0,0-0,1-0,0|1,0-1,1-4,2|" });
