@@ -19,17 +19,26 @@ public static class AppContent
         Typeface = Fonts.Typeface,
     });
 
-    // The live road comes first, in the order of the indices by which its scenes are asked for: the first screen, the title,
-    // the levels of a world, the puzzle; the loading scene carries every change between them.
-    static readonly string[] LiveRoad = ["FirstScene", "TitleScene", "SelectLevel", "Main", "SelectWorld", "LoadingScene"];
-
     public static SceneRecipe[] Scenes() =>
     [
-        .. ((SceneRecipe[])[.. ScreenScenes.All(), .. SelectionScenes.All(), .. PuzzleScenes.All()]).OrderBy(scene => Array.IndexOf(LiveRoad, scene.Name)),
+        .. LiveRoad(),
         .. ServicesScenes.All(),
         .. EditorScenes.All(),
         .. GalleryScenes.All(),
         .. LegacyScenes.All(),
+    ];
+
+    // The live road comes first, each scene at the index by which it is asked for: the first screen, the title, the levels of a
+    // world, the puzzle, the worlds; the loading scene carries every change between them. The road's scenes are listed here
+    // and nowhere else, so that each one's index is its place in this list; a new one goes at its end.
+    static SceneRecipe[] LiveRoad() =>
+    [
+        new(SceneNames.First, ScreenScenes.First),
+        new(SceneNames.Title, SelectionScenes.Title),
+        new(SceneNames.SelectLevel, SelectionScenes.SelectLevel),
+        new(SceneNames.Puzzle, () => PuzzleScenes.Main()),
+        new(SceneNames.SelectWorld, SelectionScenes.SelectWorld),
+        new(SceneNames.Loading, ScreenScenes.Loading),
     ];
 
     static Dictionary<string, Template> NamedTemplates() => new()

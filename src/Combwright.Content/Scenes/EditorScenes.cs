@@ -5,7 +5,6 @@ namespace Combwright.Content.Scenes;
 /// <summary>The level editor, a developer's scene that draws levels and prints their strings.</summary>
 public static class EditorScenes
 {
-    public const string EditorScene = "MakeLevel";
     public const int GridRows = 8;
     public const int GridColumns = 10;
     const float GridScale = 0.7f;
@@ -17,14 +16,14 @@ public static class EditorScenes
     /// <summary>Opens the editor on the chosen world and level instead of a blank grid.</summary>
     public static bool EditChosenLevel { get; set; }
 
-    public static IEnumerable<SceneRecipe> All() => [new(EditorScene, () => MakeLevel())];
+    public static IEnumerable<SceneRecipe> All() => [new(SceneNames.MakeLevel, () => MakeLevel())];
 
     /// <summary>The editor on a grid of a given size, blank or on a level.</summary>
     public static IEnumerable<SceneObject> MakeLevel(GameLevel? level = null, int rows = GridRows, int columns = GridColumns)
     {
         level ??= EditChosenLevel ? Copy(Catalogue.Level(GameState.chosenWorld, GameState.chosenLevel)) : new GameLevel();
         var camera = new Camera { Background = Palette.Night };
-        var controller = new MakeLevelController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = EditorScene, gameLevel = level, makeLevelTintColors = Palette.Pieces };
+        var controller = new MakeLevelController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = SceneNames.MakeLevel, gameLevel = level, makeLevelTintColors = Palette.Pieces };
 
         var grid = new SceneObject("Backgrounds").Pivoted(Anchor.BottomLeft);
         var hints = new SceneObject("Hints").Pivoted(Anchor.BottomLeft);

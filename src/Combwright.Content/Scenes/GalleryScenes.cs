@@ -34,8 +34,8 @@ public static partial class GalleryScenes
 
     public static IEnumerable<SceneRecipe> All() =>
     [
-        new("WidgetGallery", WidgetGallery),
-        new("SideScrollerGallery", SideScrollerGallery),
+        new(SceneNames.WidgetGallery, WidgetGallery),
+        new(SceneNames.SideScrollerGallery, SideScrollerGallery),
     ];
 
     static IEnumerable<SceneObject> WidgetGallery()

@@ -21,8 +21,6 @@ public static class PuzzleScenes
         pieces = "0,0-0,1-0,2-2,2|1,0-2,0-2,1-7,2|1,1-2,2-12,2|",
     };
 
-    public static IEnumerable<SceneRecipe> All() => [new("Main", () => Main())];
-
     // Each level opens the palette at a place of its own, so that the early levels, which have few pieces, do not all
     // wear the same three colours. The place keeps a level's pieces short of the palette's end, where its last colour
     // would meet its first.
@@ -64,7 +62,7 @@ public static class PuzzleScenes
         {
             tileRegion = tileRegion,
             gameLevel = level ?? FirstLevel,
-            sceneName = "Main",
+            sceneName = SceneNames.Puzzle,
             donotDestroyOnLoad = SceneParts.KeepAlive,
             replaySound = Sfx.Replay,
             completedSound = Sfx.Complete,

@@ -3,18 +3,14 @@ namespace Combwright.Content.Scenes;
 /// <summary>The first screen, which waits for the ads-consent choice, and the loading screen between all other scenes.</summary>
 public static class ScreenScenes
 {
-    public const string FirstScene = "FirstScene";
-
     const float BarWidth = 360;
     const float BarHeight = 18;
-
-    public static IEnumerable<SceneRecipe> All() => [new(FirstScene, First), new(LoadingScreenController.SceneName, Loading)];
 
     /// <summary>
     /// The game's emblem and name over a bar that fills while consent is sought and the title loads. It is laid out as the
     /// title is, so that the title takes over without a jump.
     /// </summary>
-    static IEnumerable<SceneObject> First()
+    internal static IEnumerable<SceneObject> First()
     {
         var camera = SceneParts.MainCamera();
         var bar = ProgressBar(out var slider);
@@ -34,7 +30,7 @@ public static class ScreenScenes
     }
 
     /// <summary>A quiet card that shows while the next scene is built out of sight.</summary>
-    static IEnumerable<SceneObject> Loading()
+    internal static IEnumerable<SceneObject> Loading()
     {
         var camera = SceneParts.MainCamera();
         var bar = ProgressBar(out var slider);

@@ -14,14 +14,7 @@ public static class SelectionScenes
     const float PageHeight = Rows * LevelStep;
     const int MostPages = 3;
 
-    public static IEnumerable<SceneRecipe> All() =>
-    [
-        new("TitleScene", Title),
-        new("SelectWorld", SelectWorld),
-        new("SelectLevel", SelectLevel),
-    ];
-
-    static IEnumerable<SceneObject> Title()
+    internal static IEnumerable<SceneObject> Title()
     {
         var camera = SceneParts.MainCamera();
         var screen = new HXTitleScreenController { musicAudioClip = Tunes.Title };
@@ -32,7 +25,7 @@ public static class SelectionScenes
             Ui.Text("Name", "Combwright", 78).Sized(560, 100).At(0, 0),
             Ui.Text("Tagline", "Fit every piece. Fill the comb.", 30, Palette.SoftText).Sized(560, 44).At(0, -62),
             Ui.Column("Buttons", 26,
-                    Ui.PrimaryButton("PlayButton", "Play").With(new ButtonPlay { gotoIndex = Stage.IndexOf("SelectWorld") }),
+                    Ui.PrimaryButton("PlayButton", "Play").With(new ButtonPlay { gotoIndex = Stage.IndexOf(SceneNames.SelectWorld) }),
                     Ui.QuietButton("OptionsButton", "Options", CanvasHub.OpenOptions(screen.ClickedOptionsButton)).Sized(300, 82))
                 .At(0, -250),
             Ui.Text("Version", "", 22, Palette.SoftText).Sized(Ui.RowWidth, 32).Anchored(Anchor.Bottom).At(0, 60)
@@ -42,7 +35,7 @@ public static class SelectionScenes
         [
             camera.Owner, Ui.Backdrop(camera), .. SceneParts.Persistent(), .. SceneParts.Helpers(),
             new SceneObject("FirstSceneController", new FirstSceneController(), new QuitGame()),
-            new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "TitleScene" }).Tagged("GameController"),
+            new SceneObject("GameController", new HomeController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = SceneNames.Title }).Tagged("GameController"),
             new SceneObject("ScreenController", screen),
             new SceneObject("PromoteController", new PromoteController()),
             page,
@@ -50,13 +43,13 @@ public static class SelectionScenes
         ];
     }
 
-    static IEnumerable<SceneObject> SelectWorld()
+    internal static IEnumerable<SceneObject> SelectWorld()
     {
         var camera = SceneParts.MainCamera();
         var cards = Enumerable.Range(1, Catalogue.WorldCount).Select(WorldCard).ToArray();
-        var worlds = new WorldController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = "SelectWorld" };
+        var worlds = new WorldController { donotDestroyOnLoad = SceneParts.KeepAlive, sceneName = SceneNames.SelectWorld };
         var page = new SceneObject("Worlds", new UiCanvas { Camera = camera }).Holding(
-            Header("Choose a world", "TitleScene"),
+            Header("Choose a world", SceneNames.Title),
             Ui.Column("List", 24, cards).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, HeaderTop - 70));
 
         return
@@ -69,7 +62,7 @@ public static class SelectionScenes
         ];
     }
 
-    static IEnumerable<SceneObject> SelectLevel()
+    internal static IEnumerable<SceneObject> SelectLevel()
     {
         var camera = SceneParts.MainCamera();
         var pages = Enumerable.Range(0, MostPages).Select(LevelPage).ToArray();
@@ -86,11 +79,11 @@ public static class SelectionScenes
                 .Holding(Ui.Panel("Lit", Shapes.Pill, Color.White).Stretched())).ToArray();
         (snap.indicators, snap.indicatorsOff) = (dots.Select(dot => dot.Child("Lit")!).ToArray(), dots);
 
-        var header = Header("", "SelectWorld");
+        var header = Header("", SceneNames.SelectWorld);
         var controller = new SelectLevelController
         {
             donotDestroyOnLoad = SceneParts.KeepAlive,
-            sceneName = "SelectLevel",
+            sceneName = SceneNames.SelectLevel,
             worldText = header.Child("Title")!.Get<Label>(),
             scroll = snap,
         };

@@ -3,12 +3,11 @@ namespace Combwright.Content.Scenes;
 /// <summary>The developer's gallery of the pop-ups that no live screen opens: each is shown with sample data.</summary>
 public static class ServicesScenes
 {
-    public const string GalleryScene = "ServicesGallery";
     const int MapLevels = 5;
     const float LevelSize = 86;
     const float AvatarScale = 0.56f;
 
-    public static IEnumerable<SceneRecipe> All() => [new(GalleryScene, Gallery)];
+    public static IEnumerable<SceneRecipe> All() => [new(SceneNames.ServicesGallery, Gallery)];
 
     const float InviteMessageSeconds = 2;
 
@@ -18,7 +17,7 @@ public static class ServicesScenes
         // A developer's gallery opens at once, without the screen's fade.
         var helpers = SceneParts.Helpers().Where(static helper => helper.Find<ScreenFader>() is null).ToList();
         helpers.Select(static helper => helper.Find<DialogController>()).OfType<DialogController>().Single()
-            .baseDialogs[(int)DialogType.InviteFriends] = ServiceTemplates.InviteFriends;
+            .baseDialogs[DialogType.InviteFriends] = ServiceTemplates.InviteFriends;
         var levels = Ui.Row("Levels", 18, [.. Enumerable.Range(1, MapLevels).Select(LevelButton)]).At(0, -40);
         var map = new SceneObject("Map").Sized(Ui.RowWidth, 190).Holding(
             levels,

@@ -5,11 +5,19 @@ namespace Combwright.Content.Templates;
 /// <summary>The pop-ups of the puzzle's scenes, one template for each kind.</summary>
 public static class PuzzleDialogs
 {
-    /// <summary>The templates in the order of <see cref="DialogType"/>; a kind that the scenes never ask for has none.</summary>
-    public static Template?[] All() =>
-    [
-        QuitGame, Pause, null, YesNo, Ok, null, null, PromoteQuit, Complete, Gift, Gift, WatchRewardAd, null,
-    ];
+    /// <summary>The template of each kind that the scenes ask for.</summary>
+    public static Dictionary<DialogType, Template> All() => new()
+    {
+        [DialogType.QuitGame] = QuitGame,
+        [DialogType.Pause] = Pause,
+        [DialogType.YesNo] = YesNo,
+        [DialogType.Ok] = Ok,
+        [DialogType.PromoteQuit] = PromoteQuit,
+        [DialogType.Complete] = Complete,
+        [DialogType.DailyGift] = Gift,
+        [DialogType.LevelGift] = Gift,
+        [DialogType.WatchRewardAd] = WatchRewardAd,
+    };
 
     public static SceneObject YesNo() => Ui.Dialog<YesNoDialog>("", dialog =>
     [
@@ -68,7 +76,7 @@ public static class PuzzleDialogs
         [
             Ui.PrimaryButton("ResumeButton", "Resume", dialog.OnOkButtonClicked),
             Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
-            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = "SelectLevel", sceneIndex = Stage.IndexOf("SelectLevel") }),
+            Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = SceneNames.SelectLevel, sceneIndex = Stage.IndexOf(SceneNames.SelectLevel) }),
             Ui.Switch("BackgroundSwitch", "Moving background", toggle),
             ConsentTemplates.ChoicesButton("PrivacyButton", dialog.OnGDPRButtonClick),
         ]);

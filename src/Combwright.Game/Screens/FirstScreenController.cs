@@ -3,7 +3,6 @@ namespace Combwright.Game.Screens;
 /// <summary>The first screen of the run: a bar fills while it waits for the ads-consent choice, then the title loads.</summary>
 public sealed class FirstScreenController : ScreenController, IOnGDPRChanged, IOnFitCameraToTargetResizeEvent
 {
-    const string TitleScene = "TitleScene";
     const int StartFrameRate = 30;
     const float BarRange = 100;
     const float BarLift = 10;
@@ -63,7 +62,7 @@ public sealed class FirstScreenController : ScreenController, IOnGDPRChanged, IO
             return;
 
         if (--counter <= 0)
-            Stage.Load(TitleScene);
+            Stage.Load(SceneNames.Title);
     }
 
     protected override void OnFirstFrame()
@@ -118,7 +117,7 @@ public sealed class FirstScreenController : ScreenController, IOnGDPRChanged, IO
             Log.Warning("FirstScreenController consent dialog " + e.Message);
         }
 
-        var load = async = Stage.LoadInBackground(TitleScene);
+        var load = async = Stage.LoadInBackground(SceneNames.Title);
         yield return Wait.Until(() => load.IsDone);
     }
 

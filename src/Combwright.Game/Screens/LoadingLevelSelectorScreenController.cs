@@ -3,8 +3,6 @@ namespace Combwright.Game.Screens;
 /// <summary>An older loading screen that waits four frames and opens the level selection.</summary>
 public sealed class LoadingLevelSelectorScreenController : ScreenController
 {
-    const string LevelSelectScene = "LevelSelectScene";
-
     public int counter = 4;
 
     protected override void OnFirstFrame()
@@ -16,6 +14,6 @@ public sealed class LoadingLevelSelectorScreenController : ScreenController
     protected override void OnFrame()
     {
         if (counter-- == 1)
-            Stage.Load(LevelSelectScene);
+            Stage.Load(SceneNames.LevelSelect);
     }
 }

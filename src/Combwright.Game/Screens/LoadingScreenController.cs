@@ -6,8 +6,6 @@ namespace Combwright.Game.Screens;
 /// </summary>
 public sealed partial class LoadingScreenController : ScreenController
 {
-    public const string SceneName = "LoadingScene";
-
     const int Frames = 10;
     const int LoadOnFrame = 1;
     const int CollectOnFrame = 6;
@@ -28,7 +26,7 @@ public sealed partial class LoadingScreenController : ScreenController
     public int counter = Frames;
 
     /// <summary>Loaded when no scene was named.</summary>
-    public string firstSceneName = "TitleScene";
+    public string firstSceneName = SceneNames.Title;
 
     public SceneObject? icon;
 
@@ -55,9 +53,11 @@ public sealed partial class LoadingScreenController : ScreenController
 
     public bool HasShownFullProgressBarOrTheresNoProgressBar() => progressBar is null || (hasShownFullProgressBar && fullProgressBarCountdown <= 0);
 
-    /// <summary>Reached by name, from whoever was told to hand the interstitial's closing to this object.</summary>
-    // Hides the base's on purpose: the listener's direct call to the current screen must run the base's overlay step.
-    public new void OnInterstitialClosedSignalFromListener()
+    /// <summary>
+    /// The named message of the interstitial's closing, from whoever was told to hand it to this object: the loaded scene may
+    /// come in. The listener's own call to the screen takes the wait overlay away, as on any screen.
+    /// </summary>
+    public override void OnInterstitialClosedSignalFromListener()
     {
         Log.Info("LoadingScreenController::OnInterstitialClosedSignalFromListener");
         if (async is not null)

@@ -165,8 +165,16 @@ public partial class ScreenController : IOnInterstitialClosedSignalFromListener
             listener.OnInterstitialClosed();
     }
 
-    /// <summary>The interstitial that this screen asked for has gone, so its wait overlay goes too.</summary>
-    public virtual void OnInterstitialClosedSignalFromListener()
+    /// <summary>
+    /// The named message of the interstitial's closing: the interstitial that this screen asked for has gone, so its wait overlay
+    /// goes too.
+    /// </summary>
+    public virtual void OnInterstitialClosedSignalFromListener() => CloseInterstitialWaitOverlay();
+
+    // The listener's own call to the screen that asked for the ad: the overlay goes, whatever the screen makes of the message.
+    void IOnInterstitialClosedSignalFromListener.OnInterstitialClosedSignalFromListener() => CloseInterstitialWaitOverlay();
+
+    void CloseInterstitialWaitOverlay()
     {
         Log.Info("ScreenCOntroller::OnInterstitialClosedSignalFromListener");
         CancelCall(ShowInterstitialAfterWaitOverlay);

@@ -81,13 +81,7 @@ public sealed partial class UIEvents : Component
         optionsDialog ??= Stage.Find("OptionsDialog");
         deadEndDialog ??= Stage.Find("DeadEndDialog");
         cantPlayLevelDialog ??= Stage.Find("CantPlayLevelDialog");
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
+        OneInstance.Claim(ref instance, this, keptAcrossScenes: false);
     }
 
     protected override void OnFirstFrame()

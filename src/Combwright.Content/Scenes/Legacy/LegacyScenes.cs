@@ -15,22 +15,20 @@ public static partial class LegacyScenes
 
     public static IEnumerable<SceneRecipe> All() =>
     [
-        new("ArcadeGameScene", () => Game("ARCADE", levelNumber: 1)),
+        new(SceneNames.ArcadeGame, () => Game("ARCADE", levelNumber: 1)),
         .. Enumerable.Range(1, LevelManager.numberOfLevels).Select(n => new SceneRecipe(LevelManager.GetGameSceneName(n), () => Game($"LEVEL {n}", n), IsListed: n == 1)),
-        new("GameWonScene", GameWon),
-        new("WinGameScene", WinGame),
-        new("LegacyTitleScene", LegacyTitle),
-        new("HelpScene", Help),
-        new("LevelSelectScene", LevelSelect),
-        new("WorldSelectScene", WorldSelect),
-        new("HexBlockMenu", HexBlockMenu),
-        new("LevelScene", HexLevel),
-        new(LevelSelectLoadingScene, LevelSelectLoading),
+        new(SceneNames.GameWon, GameWon),
+        new(SceneNames.WinGame, WinGame),
+        new(SceneNames.LegacyTitle, LegacyTitle),
+        new(SceneNames.Help, Help),
+        new(SceneNames.LevelSelect, LevelSelect),
+        new(SceneNames.WorldSelect, WorldSelect),
+        new(SceneNames.HexBlockMenu, HexBlockMenu),
+        new(SceneNames.HexBlockLevel, HexLevel),
+        new(SceneNames.LevelSelectLoading, LevelSelectLoading),
     ];
 
     /// <summary>The older games' own loading screen, which opens their level selection after a few frames.</summary>
-    public const string LevelSelectLoadingScene = "LevelSelectLoadingScene";
-
     static IEnumerable<SceneObject> LevelSelectLoading()
     {
         var camera = MainCamera();

@@ -133,17 +133,14 @@ public sealed class MusicManager : Component
         var stored = StoredSwitch();
         mIsOn = mWasOnBeforeLosingFocus = stored == "true";
         Log.Info($"MusicManager musicIsOn={stored}");
-        if (mInstance is { IsAlive: true } && mInstance != this)
+        if (!OneInstance.Claim(ref mInstance, this, keptAcrossScenes: true))
         {
             Log.Info("MusicManager Destroying new instance");
-            Owner.Destroy();
             return;
         }
 
         Log.Info("MusicManager Assigning instance");
-        mInstance = this;
         globalVolume = StoredVolume();
-        Owner.KeepAcrossScenes();
     }
 
     protected override void OnFirstFrame()

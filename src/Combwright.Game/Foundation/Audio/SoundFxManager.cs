@@ -67,20 +67,17 @@ public partial class SoundFxManager : Component
         var stored = StoredSwitch();
         mIsOn = stored == "true";
         Log.Info($"SoundFxManager::OnCreate soundIsOn={stored} mIsOn={mIsOn}");
-        if (mInstance is { IsAlive: true } && mInstance != this)
+        if (!OneInstance.Claim(ref mInstance, this, keptAcrossScenes: true))
         {
             Log.Info("Destroying SoundFXManager");
-            Owner.Destroy();
             return;
         }
 
-        mInstance = this;
         currentAudioSourceIndex = 0;
         if (audioSources is not { Length: > 0 })
             audioSources = [.. Enumerable.Range(0, PoolSize).Select(_ => MakePooledSource())];
 
         globalVolume = StoredVolume();
-        Owner.KeepAcrossScenes();
     }
 
     protected override void OnFirstFrame()

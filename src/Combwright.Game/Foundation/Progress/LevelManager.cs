@@ -36,17 +36,7 @@ public partial class LevelManager : Component
     public SceneObject? winDialog;
     public int score;
 
-    protected override void OnCreate()
-    {
-        if (mInstance is { IsAlive: true } && mInstance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        mInstance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref mInstance, this, keptAcrossScenes: true);
 
     static PreferenceStore Prefs => App.Prefs;
 }

@@ -3,7 +3,6 @@ namespace Combwright.Game.Foundation.Util;
 // Scene changes, which all pass through the loading scene.
 public static partial class CUtils
 {
-    public const string LoadingScene = "LoadingScene";
     const string GameControllerTag = "GameController";
 
     /// <summary>
@@ -15,7 +14,7 @@ public static partial class CUtils
         if (useScreenFader && ScreenFader.instance is { IsAlive: true } fader)
             fader.GotoScene(sceneIndex);
         else
-            Stage.Load(LoadingScene);
+            Stage.Load(SceneNames.Loading);
     }
 
     public static void LoadSceneNoLoader(int sceneIndex) => ScreenFader.instance?.GotoScene(sceneIndex);

@@ -5,15 +5,5 @@ public sealed class DonotDestroyOnLoad : Component
 {
     public static DonotDestroyOnLoad? instance;
 
-    protected override void OnCreate()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref instance, this, keptAcrossScenes: true);
 }

@@ -37,15 +37,12 @@ public sealed class GenericGameSettings : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsAlive: true })
+        if (!OneInstance.Claim(ref instance, this, keptAcrossScenes: true))
         {
             Log.Info("Destroying GenericGameSettings");
-            Owner.Destroy();
             return;
         }
 
-        instance = this;
-        Owner.KeepAcrossScenes();
         FoundationHooks.CopyAdSwitches?.Invoke(this);
     }
 }

@@ -124,18 +124,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnSceneLoaded() => sceneName = Stage.SceneName;
 
-    bool MakeSingleton()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return false;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
-        return true;
-    }
+    bool MakeSingleton() => OneInstance.Claim(ref instance, this, keptAcrossScenes: true);
 
     void SetDefaults()
     {

@@ -80,17 +80,7 @@ public class GooglePlayManager : Component
 
     protected virtual void ShowAchievementsScreen() { }
 
-    protected override void OnCreate()
-    {
-        if (singleton is { IsAlive: true } && singleton != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        singleton = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref singleton, this, keptAcrossScenes: true);
 
     protected override void OnFirstFrame() => sound = Find<AudioSource>();
 

@@ -4,7 +4,6 @@ namespace Sorvanek;
 public sealed class InGameGUI : Component
 {
     const float GameOverPanelDelay = 1;
-    const string TitleSceneName = "TitleScene";
 
     public static InGameGUI? instance;
 
@@ -52,7 +51,7 @@ public sealed class InGameGUI : Component
     public void HomeBtn()
     {
         Clock.Scale = 1;
-        Stage.Load(TitleSceneName);
+        Stage.Load(SceneNames.Title);
         gamePause = false;
     }
 

@@ -91,7 +91,7 @@ public sealed partial class ScreenUIManager
 
     IEnumerable<Wait> LoadLevelScene()
     {
-        var load = loadLevelSceneAsync = Stage.LoadInBackground(LevelSceneName);
+        var load = loadLevelSceneAsync = Stage.LoadInBackground(SceneNames.HexBlockLevel);
         yield return Wait.Until(() => load.IsDone);
     }
 

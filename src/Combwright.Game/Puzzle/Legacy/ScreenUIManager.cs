@@ -22,7 +22,6 @@ public sealed partial class ScreenUIManager : Component
     public const string LoadingScreenId = "loading_screen";
     public const string BlankScreenId = "blank_screen";
 
-    const string LevelSceneName = "LevelScene";
     const string FirstCategory = "STAGE1";
     const string ScreenControllerName = "ScreenController";
     const int CategoryShowsPerInterstitial = 10;

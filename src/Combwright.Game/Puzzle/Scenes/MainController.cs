@@ -6,8 +6,6 @@ public sealed partial class MainController : BaseController
     /// <summary>The plain key of the background animation switch: 1 is on.</summary>
     public const string BgrAnimationKey = "bgrAnimEnabled";
 
-    const string PuzzleScene = "Main";
-    const string TitleScene = "TitleScene";
     const float CompleteSound3Delay = 0.4f;
     const float CompletedPopupDelay = 1.4f;
     const float DialogDelay = 0.7f;
@@ -85,8 +83,7 @@ public sealed partial class MainController : BaseController
     }
 
     /// <summary>Stores the level's placement record.</summary>
-    // Beside the base's saving routine, not in its place: a call through the scene base must still get that routine.
-    public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
+    public void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
 
     public void PlayCompleteParticles()
     {
@@ -215,8 +212,8 @@ public sealed partial class MainController : BaseController
         LoadingScreenController.shouldShowInterstitial = true;
         if (GameState.chosenLevel == levelsInWorld)
         {
-            LoadingScreenController.nextSceneName = TitleScene;
-            CUtils.LoadScene(Stage.IndexOf(TitleScene), false);
+            LoadingScreenController.nextSceneName = SceneNames.Title;
+            CUtils.LoadScene(Stage.IndexOf(SceneNames.Title), false);
         }
         else
         {

@@ -4,7 +4,6 @@ namespace Combwright.Game.Screens.Dialogs;
 public partial class GenericDialogController : ScreenController
 {
     const string ContinueButtonName = "ContinueButton";
-    const string LoadingSceneName = "LoadingScene";
     const float SlideInSeconds = 0.25f;
     const float SlideOutSeconds = 1.5f;
     const float ScaleSeconds = 0.5f;
@@ -103,7 +102,7 @@ public partial class GenericDialogController : ScreenController
     {
         Log.Info("GenericDialogController::HandleButtonClick");
         if (button.Name == ContinueButtonName)
-            Stage.Load(LoadingSceneName);
+            Stage.Load(SceneNames.Loading);
 
         SendClosedFunction();
     }

@@ -32,7 +32,7 @@ public sealed class CardSetButton : RubberButton
     {
         LevelManager.cardSetName = Name;
         LoadingScreenController.nextSceneName = LevelManager.boardName ?? "";
-        Stage.Load(CUtils.LoadingScene);
+        Stage.Load(SceneNames.Loading);
     }
 
     protected override void OnFirstFrame()

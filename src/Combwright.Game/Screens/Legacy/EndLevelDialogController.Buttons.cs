@@ -17,12 +17,12 @@ public sealed partial class EndLevelDialogController
             LevelManager.levelNo++;
             if (LevelManager.levelNo > LevelManager.numberOfLevels)
             {
-                Stage.Load("GameWonScene");
+                Stage.Load(SceneNames.GameWon);
             }
             else
             {
                 LoadingScreenController.nextSceneName = "Level" + LevelManager.levelNo.ToString(CultureInfo.InvariantCulture);
-                Stage.Load(CUtils.LoadingScene);
+                Stage.Load(SceneNames.Loading);
                 SlideToHide();
             }
         }
@@ -35,8 +35,8 @@ public sealed partial class EndLevelDialogController
 
         if (button.Name == "QuitButton")
         {
-            LoadingScreenController.nextSceneName = "TitleScene";
-            Stage.Load(CUtils.LoadingScene);
+            LoadingScreenController.nextSceneName = SceneNames.Title;
+            Stage.Load(SceneNames.Loading);
         }
     }
 

@@ -107,8 +107,8 @@ public sealed partial class GameScreenController : ScreenController
 
     public void YesNoDialogClosed()
     {
-        LoadingScreenController.nextSceneName = "TitleScene";
-        Stage.Load(CUtils.LoadingScene);
+        LoadingScreenController.nextSceneName = SceneNames.Title;
+        Stage.Load(SceneNames.Loading);
     }
 
     public void OnUnpauseButtonClicked()
@@ -131,8 +131,8 @@ public sealed partial class GameScreenController : ScreenController
         var name = button.Name;
         if (name == "BackButton")
         {
-            LoadingScreenController.nextSceneName = "TitleScene";
-            Stage.Load(CUtils.LoadingScene);
+            LoadingScreenController.nextSceneName = SceneNames.Title;
+            Stage.Load(SceneNames.Loading);
         }
 
         if (name == "ContinueLevelButton")
@@ -145,7 +145,7 @@ public sealed partial class GameScreenController : ScreenController
         }
 
         if (name == "QuitButton")
-            Stage.Load("TitleScene");
+            Stage.Load(SceneNames.Title);
     }
 
     protected override void OnFirstFrame()

@@ -14,7 +14,7 @@ public sealed class GameWonScreenController : ScreenController
                 Util.CustomApplicationQuit();
                 break;
             case "BackButton":
-                Stage.Load("TitleScene");
+                Stage.Load(SceneNames.Title);
                 break;
             case "TwitterIcon":
                 SoundFxManager.mInstance?.PlayClickSound();

@@ -6,7 +6,6 @@ namespace Combwright.Game.Screens.Legacy;
 /// <summary>The older help scene: pages to swipe through between a title and a bottom bar, and a way back to the title.</summary>
 public sealed class HelpScreenController : ScreenController
 {
-    const string TitleSceneName = "TitleScene";
     const string PlaneName = "HelpScrollingPlane";
     const string ItemTag = "Item";
     const string FirstPage = "1";
@@ -18,7 +17,7 @@ public sealed class HelpScreenController : ScreenController
         switch (button.Name)
         {
             case "BackButton":
-                Stage.Load(TitleSceneName);
+                Stage.Load(SceneNames.Title);
                 break;
             case "ThanksButton":
                 thanksDialog?.Find<GenericDialogController>()?.Show(true, false);
@@ -65,6 +64,6 @@ public sealed class HelpScreenController : ScreenController
     protected override void OnFrame()
     {
         if (Keys.WentDown(Key.Escape) || Keys.WentDown(Key.Gamepad1) || Keys.WentDown(Key.Home) || Keys.WentDown(Key.Menu))
-            Stage.Load(TitleSceneName);
+            Stage.Load(SceneNames.Title);
     }
 }

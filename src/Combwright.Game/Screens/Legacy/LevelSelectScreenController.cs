@@ -6,7 +6,6 @@ namespace Combwright.Game.Screens.Legacy;
 public sealed class LevelSelectScreenController : ScreenController
 {
     const string LevelButtonTag = "LevelButton";
-    const string TitleSceneName = "TitleScene";
     const int LastBeatenLevel = 10;
     const int AlwaysOpenLevels = 4;
     const int OpenBeyondBeaten = 2;
@@ -17,7 +16,7 @@ public sealed class LevelSelectScreenController : ScreenController
     public override void HandleButtonClick(GenericButton button)
     {
         if (button.Name == "BackButton")
-            Stage.Load(TitleSceneName);
+            Stage.Load(SceneNames.Title);
     }
 
     protected override void OnFirstFrame()
@@ -49,6 +48,6 @@ public sealed class LevelSelectScreenController : ScreenController
     protected override void OnFrame()
     {
         if (Keys.WentDown(Key.Escape))
-            Stage.Load(TitleSceneName);
+            Stage.Load(SceneNames.Title);
     }
 }

@@ -7,15 +7,14 @@ public sealed class LoadingBoardController : ScreenController
 
     public override void AdjustPositions() => base.AdjustPositions();
 
-    // This show and hide stand beside the section's, not in their place: a call through the section must still get the section's.
-    public new void Show()
+    public override void Show()
     {
         Owner.Active = true;
         Owner.MoveTo(new Vector3(0, 0, Transform.Position.Z), ShowSeconds).Eased(Ease.InOutBack).InRealTime()
             .Then(() => Owner.SendByName("onTweenCompleteCallBack"));
     }
 
-    public new void Hide() => Owner.Active = false;
+    public override void Hide() => Owner.Active = false;
 
     protected override void OnFirstFrame() => Hide();
 }

@@ -18,7 +18,7 @@ public sealed class LostLevelDialogController : GenericDialogController
         if (button.Name != "QuitButton")
             return;
 
-        LoadingScreenController.nextSceneName = "TitleScene";
-        Stage.Load(CUtils.LoadingScene);
+        LoadingScreenController.nextSceneName = SceneNames.Title;
+        Stage.Load(SceneNames.Loading);
     }
 }

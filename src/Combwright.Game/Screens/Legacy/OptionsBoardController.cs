@@ -42,7 +42,7 @@ public sealed class OptionsBoardController : SectionController
         switch (button.Name)
         {
             case "QuitButton":
-                Leave("TitleScene");
+                Leave(SceneNames.Title);
                 break;
             case "RestartButton":
                 Leave(Stage.SceneName);
@@ -92,6 +92,6 @@ public sealed class OptionsBoardController : SectionController
     {
         MusicManager.mInstance?.StopMusic();
         LoadingScreenController.nextSceneName = sceneName;
-        Stage.Load(CUtils.LoadingScene);
+        Stage.Load(SceneNames.Loading);
     }
 }

@@ -76,8 +76,8 @@ public class OptionsDialogController : GenericDialogController
         if (name == "QuitButton")
         {
             Close();
-            LoadingScreenController.nextSceneName = "TitleScene";
-            Stage.Load(CUtils.LoadingScene);
+            LoadingScreenController.nextSceneName = SceneNames.Title;
+            Stage.Load(SceneNames.Loading);
         }
 
         if (name is "TurnOffSoundButton" or "TurnOnSoundButton")

@@ -9,8 +9,7 @@ public abstract class SlidingBoard : ScreenController
     /// <summary>How far the board falls as it goes.</summary>
     protected abstract float Drop { get; }
 
-    // This show and hide stand beside the section's, not in their place: a call through the section must still get the section's.
-    public new virtual void Show()
+    public override void Show()
     {
         Owner.Active = true;
         if (SoundFxManager.mInstance is { } sounds)
@@ -20,7 +19,7 @@ public abstract class SlidingBoard : ScreenController
     }
 
     /// <summary>Goes at once; the fall only plays on while the board is shown again.</summary>
-    public new virtual void Hide()
+    public override void Hide()
     {
         Owner.Active = false;
         var at = Transform.Position;

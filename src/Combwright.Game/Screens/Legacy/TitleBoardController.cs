@@ -74,10 +74,9 @@ public sealed class TitleBoardController : ScreenController
 
     public void ShowWithoutTween() => Transform.Position = new Vector3(0, 0, Transform.Position.Z);
 
-    // This show and hide stand beside the section's, not in their place: a call through the section must still get the section's.
-    public new void Show() => Owner.Active = true;
+    public override void Show() => Owner.Active = true;
 
-    public new void Hide() => Owner.Active = false;
+    public override void Hide() => Owner.Active = false;
 
     public void UpdateButtons() { }
 

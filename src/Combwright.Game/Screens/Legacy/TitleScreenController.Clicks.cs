@@ -27,8 +27,8 @@ public sealed partial class TitleScreenController
         if (name == "ArcadeButton")
         {
             CleanupGameServices();
-            LoadingScreenController.nextSceneName = "ArcadeGameScene";
-            Stage.Load(CUtils.LoadingScene);
+            LoadingScreenController.nextSceneName = SceneNames.ArcadeGame;
+            Stage.Load(SceneNames.Loading);
         }
 
         if (name == "ChallengesButton")

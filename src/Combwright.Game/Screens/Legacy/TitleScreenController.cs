@@ -120,8 +120,8 @@ public sealed partial class TitleScreenController : ScreenController
 
     public void YesNoDialogClosed()
     {
-        LoadingScreenController.nextSceneName = yesNoDialogController is { isYes: true } ? LevelManager.GetGameSceneName(1) : "LevelSelectScene";
-        Stage.Load(CUtils.LoadingScene);
+        LoadingScreenController.nextSceneName = yesNoDialogController is { isYes: true } ? LevelManager.GetGameSceneName(1) : SceneNames.LevelSelect;
+        Stage.Load(SceneNames.Loading);
     }
 
     public void OnMoreAppsOpened(string location) => isMoreAppDialogOpen = true;

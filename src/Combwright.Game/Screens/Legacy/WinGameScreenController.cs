@@ -5,11 +5,9 @@ namespace Combwright.Game.Screens.Legacy;
 /// <summary>The scene after the last level, with a cheer and its own tune; any way back leads to the title.</summary>
 public sealed class WinGameScreenController : ScreenController
 {
-    const string TitleSceneName = "TitleScene";
-
     public AudioClip? cheerSound;
 
-    public void GotoTitleScene() => Stage.Load(TitleSceneName);
+    public void GotoTitleScene() => Stage.Load(SceneNames.Title);
 
     public override void HandleButtonClick(GenericButton button)
     {

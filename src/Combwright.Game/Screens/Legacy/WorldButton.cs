@@ -80,7 +80,7 @@ public sealed class WorldButton : RubberButton
 
         LevelManager.levelNo = worldNo;
         LoadingScreenController.nextSceneName = LevelManager.GetGameSceneName(worldNo);
-        Stage.Load(CUtils.LoadingScene);
+        Stage.Load(SceneNames.Loading);
     }
 
     public void PlayUnlockSequence()

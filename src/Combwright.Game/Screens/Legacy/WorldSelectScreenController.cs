@@ -151,7 +151,7 @@ public sealed partial class WorldSelectScreenController : ScreenController
 
     static void BackToTitle()
     {
-        LoadingScreenController.nextSceneName = "TitleScene";
-        Stage.Load(CUtils.LoadingScene);
+        LoadingScreenController.nextSceneName = SceneNames.Title;
+        Stage.Load(SceneNames.Loading);
     }
 }

@@ -160,17 +160,7 @@ public sealed partial class AdMobController : Component
         interstitialAdListeners = null;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance is { IsAlive: true } && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref Instance, this, keptAcrossScenes: true);
 
     protected override void OnFirstFrame()
     {

@@ -23,17 +23,7 @@ public sealed class AdMobListener : Component
 
     public void OnRewardInterstitialAdClosed() => shouldLoadRewardInterstitialAd = true;
 
-    protected override void OnCreate()
-    {
-        if (Instance is { IsAlive: true } && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref Instance, this, keptAcrossScenes: true);
 
     protected override void OnFrame()
     {

@@ -9,17 +9,7 @@ public sealed class AdOrientationListener : Component
     public int lastScreenHeight;
     public Orientation lastScreenOrientation = Orientation.LandscapeLeft;
 
-    protected override void OnCreate()
-    {
-        if (_instance is { IsAlive: true } && _instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        _instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref _instance, this, keptAcrossScenes: true);
 
     protected override void OnFrame()
     {

@@ -35,15 +35,10 @@ public sealed class DVSplashScreen : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
+        if (!OneInstance.Claim(ref instance, this, keptAcrossScenes: true))
             return;
-        }
 
         startupTime = Clock.UtcNow;
-        instance = this;
         screen?.Active = false;
-        Owner.KeepAcrossScenes();
     }
 }

@@ -48,14 +48,9 @@ public class InterstitialAdListener : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true } && Instance != this)
-        {
-            Owner.Destroy();
+        if (!OneInstance.Claim(ref Instance, this, keptAcrossScenes: true))
             return;
-        }
 
-        Instance = this;
-        Owner.KeepAcrossScenes();
         Stage.SceneUnloaded -= OnSceneUnloaded;
         Stage.SceneUnloaded += OnSceneUnloaded;
     }

@@ -55,14 +55,9 @@ public sealed class InterstitialWaitCanvas : Component
 
     protected override void OnCreate()
     {
-        if (_instance is { IsAlive: true } && _instance != this)
-        {
-            Owner.Destroy();
+        if (!OneInstance.Claim(ref _instance, this, keptAcrossScenes: true))
             return;
-        }
 
-        _instance = this;
         panel?.Active = false;
-        Owner.KeepAcrossScenes();
     }
 }

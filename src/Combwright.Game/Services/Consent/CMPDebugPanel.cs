@@ -6,8 +6,6 @@ public sealed class CMPDebugPanel : AspectBandCanvas
     public const string TemplateName = "CMPDebugPanel";
     public const string HashIdPlaceholder = "HASH ID";
 
-    const string FirstScene = "FirstScene";
-
     public static CMPDebugPanel? instance;
 
     /// <summary>How often the help dialog has been opened; part of the way in.</summary>
@@ -138,7 +136,7 @@ public sealed class CMPDebugPanel : AspectBandCanvas
         var manager = AdMobCMPManager.GetInstance();
         manager.isInitialized = false;
         manager.Initialize();
-        Stage.Load(FirstScene);
+        Stage.Load(SceneNames.First);
     }
 
     public void SelfDestruct()

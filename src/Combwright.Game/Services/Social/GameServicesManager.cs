@@ -131,11 +131,10 @@ public sealed partial class GameServicesManager : Component
 
     protected override void OnCreate()
     {
-        if (GetInstance() is { } kept && kept != this)
+        if (!OneInstance.Claim(ref mInstance, this, keptAcrossScenes: true))
         {
             Log.Info("GameServicesManager Destroying new instance");
-            Owner.Destroy();
-            kept.UpdateButtons();
+            mInstance!.UpdateButtons();
             return;
         }
 
@@ -150,9 +149,6 @@ public sealed partial class GameServicesManager : Component
             gameServiceProxy.OnSignedOutEvent += OnSignedOut;
             gameServiceProxy.OnScoreSubmittedEvent += OnScoreSubmitted;
         }
-
-        mInstance = this;
-        Owner.KeepAcrossScenes();
     }
 
     protected override void OnEnable() => UpdateButtons();

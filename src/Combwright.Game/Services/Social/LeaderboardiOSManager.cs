@@ -13,15 +13,5 @@ public sealed class LeaderboardiOSManager : Component
 
     public void ShowLeaderboard() { }
 
-    protected override void OnCreate()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref instance, this, keptAcrossScenes: true);
 }

@@ -74,14 +74,9 @@ public sealed class RateDialogChecker : Component, IOnRateYes, IOnRateLater, IOn
 
     protected override void OnCreate()
     {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
+        if (!OneInstance.Claim(ref instance, this, keptAcrossScenes: true))
             return;
-        }
 
-        instance = this;
-        Owner.KeepAcrossScenes();
         ReadAndPrompt();
         if (!manual_tracking)
             IncrementNumberOfRunsSincePrompt();

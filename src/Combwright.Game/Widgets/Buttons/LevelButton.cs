@@ -9,7 +9,6 @@ public class LevelButton : RubberButton
     /// <summary>So many presses on a locked level open it anyway, for whoever insists.</summary>
     public const int PressesToOpenLocked = 10;
 
-    const string LoadingSceneName = "LoadingScene";
     // A share of the dialog's own scale: it may rest at any size, and a world-space one rests at a hundredth.
     const float PunchShare = 0.3f;
     const float PunchSeconds = 6;
@@ -53,7 +52,7 @@ public class LevelButton : RubberButton
         }
 
         LevelManager.levelNo = levelNo;
-        Stage.Load(LoadingSceneName);
+        Stage.Load(SceneNames.Loading);
     }
 
     protected override void OnCreate()

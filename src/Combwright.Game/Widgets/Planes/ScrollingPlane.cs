@@ -16,8 +16,11 @@ public class ScrollingPlane : PassThroughPlane
 
     public SceneObject? bottomBar;
     public float mousePosDiff;
-    // The list's own plane, taken once; the base's, which its hit test uses, is taken again at each layout.
-    public new Plane planeHit;
+    /// <summary>
+    /// The plane that the list's own press, drag and release are measured on, taken once; the base's, which the buttons on the
+    /// list measure by, is taken again at each layout.
+    /// </summary>
+    public Plane dragPlane;
     public Vector3 v3TopPos;
     public Vector3 v3StartPos;
     public Vector3 v3LastPos;
@@ -29,7 +32,7 @@ public class ScrollingPlane : PassThroughPlane
     public void AdjustPositions()
     {
         v3TopPos = Transform.Position;
-        base.planeHit = PointerRay.Facing(Transform.Position);
+        planeHit = PointerRay.Facing(Transform.Position);
         var y = App.Prefs.GetFloat(RestingHeightKey);
         if (y != 0)
             Owner.MoveTo(Transform.Position with { Y = y }, EaseSeconds).Eased(Ease.OutBack);
@@ -66,7 +69,7 @@ public class ScrollingPlane : PassThroughPlane
     protected override void OnFirstFrame()
     {
         v3TopPos = Transform.Position;
-        planeHit = PointerRay.Facing(Transform.Position);
+        dragPlane = PointerRay.Facing(Transform.Position);
         AdjustPositions();
     }
 
@@ -93,5 +96,5 @@ public class ScrollingPlane : PassThroughPlane
             mousePosDiff = (bottomBar.Transform.Position.Y + height / 2 - y) / SpringShare;
     }
 
-    Vector3 Hit() => PointerRay.HitPoint(Camera.Main, planeHit);
+    Vector3 Hit() => PointerRay.HitPoint(Camera.Main, dragPlane);
 }

@@ -7,7 +7,7 @@ public sealed class ServicesGalleryTests
     [Fact]
     public void The_gallery_shows_its_sample_friends_from_the_cache_and_leaves_the_store_as_it_was()
     {
-        using var game = TestGame.Launch(ServicesScenes.GalleryScene, new Setup { BeforeFirstScene = () => FaceController.SetFriendLevels("7") });
+        using var game = TestGame.Launch(SceneNames.ServicesGallery, new Setup { BeforeFirstScene = () => FaceController.SetFriendLevels("7") });
         game.Play(0.5);
 
         var avatars = Stage.FindAll<FriendAvatar>();
@@ -25,7 +25,7 @@ public sealed class ServicesGalleryTests
     [Fact]
     public void The_rating_prompt_opens_from_the_gallery()
     {
-        using var game = TestGame.Launch(ServicesScenes.GalleryScene);
+        using var game = TestGame.Launch(SceneNames.ServicesGallery);
         game.Play(0.5);
 
         game.Click("RateButton");
@@ -41,7 +41,7 @@ public sealed class ServicesGalleryTests
     public void An_answer_to_the_gallerys_rating_prompt_is_stored(string answer, string key)
     {
         var prefs = new PreferenceStore();
-        using var game = TestGame.Launch(ServicesScenes.GalleryScene, new Setup { Prefs = prefs });
+        using var game = TestGame.Launch(SceneNames.ServicesGallery, new Setup { Prefs = prefs });
         game.Play(0.5);
         game.Click("RateButton");
         game.Play(1);
@@ -56,7 +56,7 @@ public sealed class ServicesGalleryTests
     [Fact]
     public void Inviting_sends_the_ids_of_the_ticked_friends_once_enough_are_ticked()
     {
-        using var game = TestGame.Launch(ServicesScenes.GalleryScene);
+        using var game = TestGame.Launch(SceneNames.ServicesGallery);
         game.Play(0.5);
         game.Click("InviteButton");
         game.Play(1);
@@ -85,7 +85,7 @@ public sealed class ServicesGalleryTests
     [Fact]
     public void The_invite_list_starts_at_its_top_with_every_row_from_the_top_down()
     {
-        using var game = TestGame.Launch(ServicesScenes.GalleryScene);
+        using var game = TestGame.Launch(SceneNames.ServicesGallery);
         game.Play(0.5);
         game.Click("InviteButton");
         game.Play(1);

@@ -100,10 +100,10 @@ public sealed class EventBusTests
         game.Step();
         Assert.True(fader.Get<Image>().Enabled);
         game.Play(0.3);
-        Assert.NotEqual(CUtils.LoadingScene, Stage.SceneName);
+        Assert.NotEqual(SceneNames.Loading, Stage.SceneName);
         game.Play(0.1);
 
-        Assert.Equal(CUtils.LoadingScene, Stage.SceneName);
+        Assert.Equal(SceneNames.Loading, Stage.SceneName);
     }
 
     [Fact]
@@ -114,12 +114,12 @@ public sealed class EventBusTests
         CUtils.LoadScene(5, useScreenFader: false);
         game.Step();
 
-        Assert.Equal(CUtils.LoadingScene, Stage.SceneName);
+        Assert.Equal(SceneNames.Loading, Stage.SceneName);
     }
 
     static Setup WithLoadingScene() => new()
     {
-        ChangeHost = host => host with { Content = host.Content with { Scenes = [.. host.Content.Scenes, new SceneRecipe(CUtils.LoadingScene, () => [])] } },
+        ChangeHost = host => host with { Content = host.Content with { Scenes = [.. host.Content.Scenes, new SceneRecipe(SceneNames.Loading, () => [])] } },
     };
 
     sealed class Listener : Component

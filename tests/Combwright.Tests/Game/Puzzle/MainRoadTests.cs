@@ -116,15 +116,21 @@ public sealed class MainRoadTests
     [Fact]
     public void Every_fourth_level_gives_its_gift_once()
     {
+        // A gift box shows half a second after its level opens.
+        const double GiftWait = 1;
         using var game = TestGame.Launch("Main");
-        var before = GameState.hint.GetValue();
+        var gifts = new List<(int Level, int Hints)>();
 
-        game.OpenLevel(1, 3);
+        foreach (var level in Enumerable.Range(1, 12).Concat(Enumerable.Range(1, 12)))
+        {
+            var before = GameState.hint.GetValue();
+            game.OpenLevel(1, level);
+            game.Play(GiftWait);
+            if (GameState.hint.GetValue() != before || DialogController.instance!.IsDialogShowing(DialogType.LevelGift))
+                gifts.Add((level, GameState.hint.GetValue() - before));
+        }
 
-        Assert.InRange(GameState.hint.GetValue() - before, 1, 2);
-        var afterGift = GameState.hint.GetValue();
-        game.OpenLevel(1, 3);
-        game.OpenLevel(1, 4);
-        Assert.Equal(afterGift, GameState.hint.GetValue());
+        Assert.Equal([3, 7, 11], gifts.Select(gift => gift.Level));
+        Assert.All(gifts, gift => Assert.InRange(gift.Hints, 1, 2));
     }
 }

@@ -25,7 +25,11 @@ public sealed class TitleTests
         }
 
         using var restarted = TitleGame(prefs);
-        Assert.False(SoundFxManager.mInstance!.IsOn());
+        Assert.Equal((false, false), (SoundFxManager.mInstance!.IsOn(), MusicManager.mInstance!.IsOn()));
+        restarted.Click("OptionsButton");
+        restarted.Play(0.5);
+        Assert.Equal((false, false), (Switch("SoundSwitch").IsOn, Switch("MusicSwitch").IsOn));
+        Assert.False(restarted.Audio.AnythingSounded);
     }
 
     [Fact]
@@ -88,6 +92,8 @@ public sealed class TitleTests
         Assert.True(DialogController.instance.IsDialogShowing(DialogType.QuitGame));
         Assert.Equal(9, LevelController.GetUnlockLevel(1));
     }
+
+    static Toggle Switch(string name) => TestGame.Object(name).Get<Toggle>();
 
     static ConfirmDialog Panel(string name) => Stage.Find(name)!.Get<ConfirmDialog>();
 

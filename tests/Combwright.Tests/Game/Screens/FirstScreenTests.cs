@@ -39,7 +39,7 @@ public sealed class FirstScreenTests
         using var game = Launch(new PreferenceStore(), new ScriptedConsent { Finds = ConsentStatus.Required, AnswersAtOnce = false });
         game.Play(3);
 
-        Assert.Equal(ScreenScenes.FirstScene, Stage.SceneName);
+        Assert.Equal(SceneNames.First, Stage.SceneName);
         Assert.NotNull(GDPRDialogController.instance);
         Assert.Equal(0.45f * 100 + 10, Stage.Get<FirstScreenController>().progressBar!.Value, 0);
 
@@ -50,6 +50,6 @@ public sealed class FirstScreenTests
     }
 
     static TestGame Launch(PreferenceStore prefs, IConsentPlatform? consent = null) => TestGame.Launch(
-        ScreenScenes.FirstScene,
+        SceneNames.First,
         new Setup { Prefs = prefs, ChangeHost = host => consent is null ? host : host with { Consent = consent } });
 }

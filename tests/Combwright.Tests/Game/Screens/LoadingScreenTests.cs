@@ -5,7 +5,7 @@ namespace Combwright.Tests.Game.Screens;
 
 public sealed class LoadingScreenTests
 {
-    const string Next = ServicesScenes.GalleryScene;
+    const string Next = SceneNames.ServicesGallery;
 
     readonly AdsRig rig = new();
 
@@ -13,7 +13,7 @@ public sealed class LoadingScreenTests
     public void Without_an_ad_the_next_scene_opens_within_the_frame_countdown()
     {
         var setup = new Setup { BeforeFirstScene = () => LoadingScreenController.nextSceneName = Next };
-        using var game = TestGame.Launch(LoadingScreenController.SceneName, setup);
+        using var game = TestGame.Launch(SceneNames.Loading, setup);
 
         game.PlayUntil(() => Stage.SceneName == Next || Clock.Frame > 13);
 
@@ -23,10 +23,10 @@ public sealed class LoadingScreenTests
     [Fact]
     public void Two_passes_without_a_name_load_the_same_scene_again()
     {
-        using var game = TestGame.Launch(LoadingScreenController.SceneName, new Setup { BeforeFirstScene = () => LoadingScreenController.nextSceneName = Next });
+        using var game = TestGame.Launch(SceneNames.Loading, new Setup { BeforeFirstScene = () => LoadingScreenController.nextSceneName = Next });
         game.PlayUntilScene(Next);
 
-        Stage.Load(LoadingScreenController.SceneName);
+        Stage.Load(SceneNames.Loading);
         game.Step(2);
         game.PlayUntilScene(Next);
     }
@@ -54,7 +54,7 @@ public sealed class LoadingScreenTests
         Assert.Equal(54, Screen().progressBar!.Value, 3);
 
         game.Play(0.6);
-        Assert.Equal(LoadingScreenController.SceneName, Stage.SceneName);
+        Assert.Equal(SceneNames.Loading, Stage.SceneName);
 
         game.PlayUntilScene(Next, seconds: 1);
     }
@@ -72,6 +72,21 @@ public sealed class LoadingScreenTests
         ad.FailToShow();
 
         game.PlayUntilScene(Next, seconds: 61);
+    }
+
+    [Fact]
+    public void The_closing_passed_on_by_the_listener_to_the_loading_screen_still_holds_the_scene_back_until_the_bar_has_shown_full()
+    {
+        using var game = LaunchWithAd();
+        game.Play(2.1);
+        var ad = rig.Network.Of("interstitial")[0].Ad!;
+        Assert.Same(Screen(), InterstitialAdListener.Instance!.screenController);
+
+        ad.Close();
+        game.Play(0.3);
+        Assert.Equal(SceneNames.Loading, Stage.SceneName);
+
+        game.PlayUntilScene(Next, seconds: 1);
     }
 
     [Fact]
@@ -98,7 +113,7 @@ public sealed class LoadingScreenTests
         AdMobController.CreateFullscreen();
         game.Step();
         LoadingScreenController.shouldShowInterstitial = true;
-        Stage.Load(LoadingScreenController.SceneName);
+        Stage.Load(SceneNames.Loading);
         game.Step();
         return game;
     }

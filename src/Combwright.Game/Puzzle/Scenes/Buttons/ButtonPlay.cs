@@ -9,7 +9,7 @@ public sealed class ButtonPlay : MyButton
     public override void OnButtonClick()
     {
         base.OnButtonClick();
-        LoadingScreenController.nextSceneName = "SelectWorld";
+        LoadingScreenController.nextSceneName = SceneNames.SelectWorld;
         CUtils.LoadScene(gotoIndex, useScreenFader);
     }
 }

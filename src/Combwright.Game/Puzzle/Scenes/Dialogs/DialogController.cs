@@ -7,8 +7,8 @@ public sealed class DialogController : Component
 
     public Dialog? current;
 
-    /// <summary>One template for each <see cref="DialogType"/>, indexed by its value.</summary>
-    public Template?[] baseDialogs = [];
+    /// <summary>The template of each <see cref="DialogType"/> that the scene may ask for.</summary>
+    public Dictionary<DialogType, Template> baseDialogs = [];
 
     public Action? onDialogsOpened;
     public Action? onDialogsClosed;
@@ -17,9 +17,8 @@ public sealed class DialogController : Component
     /// <summary>A copy of the template of a type, made at the root of the scene, that knows its type.</summary>
     public Dialog GetDialog(DialogType type)
     {
-        var index = (int)type;
-        var template = index < baseDialogs.Length ? baseDialogs[index] : null;
-        var made = template?.Invoke() ?? throw new InvalidOperationException($"The scene \"{Stage.SceneName}\" has no {type} dialog.");
+        var made = baseDialogs.GetValueOrDefault(type)?.Invoke()
+            ?? throw new InvalidOperationException($"The scene \"{Stage.SceneName}\" has no {type} dialog.");
         var dialog = made.Get<Dialog>();
         dialog.dialogType = type;
         made.Transform.Position = Transform.Position;

@@ -4,7 +4,6 @@ namespace Combwright.Game.Puzzle.Scenes.Selection;
 public sealed class ButtonLevel : Component
 {
     public const int PerPage = 20;
-    const string PuzzleScene = "Main";
     const int EveryLevel = 1000;
 
     public int page;
@@ -18,8 +17,8 @@ public sealed class ButtonLevel : Component
     public void OnClick()
     {
         GameState.chosenLevel = level;
-        LoadingScreenController.nextSceneName = PuzzleScene;
-        CUtils.LoadScene(Stage.IndexOf(PuzzleScene), false);
+        LoadingScreenController.nextSceneName = SceneNames.Puzzle;
+        CUtils.LoadScene(Stage.IndexOf(SceneNames.Puzzle), false);
         SoundFxManager.GetInstance()?.PlayClickSound();
     }
 

@@ -3,16 +3,14 @@ namespace Combwright.Game.Puzzle.Scenes.Selection;
 /// <summary>A world of the selection, with how many of its levels are done.</summary>
 public sealed class ButtonWorld : Component
 {
-    const string LevelScene = "SelectLevel";
-
     public Label? progressText;
     public int worldNumber;
 
     public void OnClick()
     {
         GameState.chosenWorld = worldNumber;
-        LoadingScreenController.nextSceneName = LevelScene;
-        CUtils.LoadScene(Stage.IndexOf(LevelScene), false);
+        LoadingScreenController.nextSceneName = SceneNames.SelectLevel;
+        CUtils.LoadScene(Stage.IndexOf(SceneNames.SelectLevel), false);
         SoundFxManager.GetInstance()?.PlayClickSound();
     }
 

@@ -19,15 +19,5 @@ public sealed class AdmobController : Component
 
     public AdRequest? createAdRequest() => null;
 
-    protected override void OnCreate()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref instance, this, keptAcrossScenes: true);
 }

@@ -6,15 +6,5 @@ public sealed class AdsController : Component
     public static AdsController? Instance;
     public static bool isAdVisible;
 
-    protected override void OnCreate()
-    {
-        if (Instance is { IsAlive: true } && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OneInstance.Claim(ref Instance, this, keptAcrossScenes: true);
 }

@@ -105,7 +105,7 @@ public sealed class EditorTests
     [Fact]
     public void Cells_never_painted_make_a_piece_of_their_own_and_stay_out_of_the_first_colours_piece()
     {
-        using var game = TestGame.Launch(EditorScenes.EditorScene);
+        using var game = TestGame.Launch(SceneNames.MakeLevel);
         Paint(game, 0, (0, 0), (0, 1));
         Paint(game, 1, (1, 0));
 
@@ -124,7 +124,7 @@ public sealed class EditorTests
     [Fact]
     public void A_cell_that_loses_its_colour_no_longer_shows_it()
     {
-        using var game = TestGame.Launch(EditorScenes.EditorScene);
+        using var game = TestGame.Launch(SceneNames.MakeLevel);
         var plain = TestGame.GridCell((0, 0)).Image.Color;
 
         // Putting the brush down takes the colour from the cell last clicked.
@@ -198,6 +198,24 @@ public sealed class EditorTests
         var ghost = Assert.Single(TileRegion2.instance.hintPieces);
         Assert.Equal(TileRegion.GetLocalPosition(0, 0), ghost.Transform.LocalPosition);
         Assert.Equal(Vector3.One, ghost.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_hint_shows_a_decoy_at_its_place_too_which_the_game_passes_by()
+    {
+        var level = new GameLevel { positions = "0,0|0,1|1,0|1,1|", pieces = "0,0-0,1-0,0-r|1,0-1,1-4,2|" };
+        using (var board = TestGame.AtLevel(level.positions, level.pieces))
+        {
+            board.Click("HintButton");
+            Assert.Equal("Piece2", Assert.Single(TileRegion.instance.hintPieces).Name);
+        }
+
+        using var game = TestGame.InEditor(Rows, Columns, level);
+        game.Click("HintButton");
+        game.Play(0.5);
+
+        var ghost = Assert.Single(TileRegion2.instance.hintPieces);
+        Assert.Equal(("Piece1", TileRegion.GetLocalPosition(0, 0)), (ghost.Name, ghost.Transform.LocalPosition));
     }
 
     [Fact]

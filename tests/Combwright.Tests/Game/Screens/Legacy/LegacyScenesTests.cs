@@ -19,17 +19,17 @@ public sealed class LegacyScenesTests
         game.Play(3);
 
         // The older loading screen moves on by itself.
-        Assert.Equal(name == LegacyScenes.LevelSelectLoadingScene ? "LevelSelectScene" : name, Stage.SceneName);
+        Assert.Equal(name == SceneNames.LevelSelectLoading ? "LevelSelectScene" : name, Stage.SceneName);
     }
 
     [Fact]
     public void The_older_loading_screen_opens_the_level_selection_on_its_fourth_frame()
     {
-        using var game = TestGame.Launch(LegacyScenes.LevelSelectLoadingScene);
+        using var game = TestGame.Launch(SceneNames.LevelSelectLoading);
         Assert.Contains(game.LogLines, line => line.Contains("LoadingLevelSelectorScreenController"));
 
         game.Step(3);
-        Assert.Equal(LegacyScenes.LevelSelectLoadingScene, Stage.SceneName);
+        Assert.Equal(SceneNames.LevelSelectLoading, Stage.SceneName);
         game.Step(1);
         Assert.Equal("LevelSelectScene", Stage.SceneName);
     }
@@ -307,7 +307,7 @@ public sealed class LegacyScenesTests
         game.Play(1.5);
 
         game.Click("Anchor1/1");
-        game.PlayUntilScene(CUtils.LoadingScene);
+        game.PlayUntilScene(SceneNames.Loading);
         game.PlayUntilScene(LevelManager.GetGameSceneName(1));
 
         Assert.Equal(1, LevelManager.levelNo);

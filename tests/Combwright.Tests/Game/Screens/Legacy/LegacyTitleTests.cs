@@ -181,7 +181,7 @@ public sealed class LegacyTitleTests
         Assert.Contains("continue the puzzle?", dialog.Child("Text")!.Get<Label>().Text);
 
         game.Click("YesNoDialog/" + answer);
-        game.PlayUntilScene(CUtils.LoadingScene);
+        game.PlayUntilScene(SceneNames.Loading);
         game.PlayUntilScene(next);
     }
 

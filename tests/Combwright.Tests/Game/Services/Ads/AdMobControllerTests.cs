@@ -140,14 +140,37 @@ public sealed class AdMobControllerTests
     }
 
     [Fact]
-    public void Disposing_before_set_up_leaves_every_ad_in_place()
+    public void Disposing_before_set_up_leaves_every_ad_field_as_it_was()
     {
         using var game = rig.Launch();
+        // The values that a dispose after set-up resets.
+        (AdMobController.isBannerLoaded, AdMobController.hasShownTheCurrentlyLoadedInterstitial) = (true, false);
+        (AdMobController.lastInterstitialTimestamp, AdMobController.lastRewardVideoRequestTimestamp) = (5, 6);
 
         AdMobController.DisposeAllAds();
 
-        Assert.Equal((false, true, 0f), (AdMobController.isInitialized, AdMobController.hasShownTheCurrentlyLoadedInterstitial, AdMobController.lastInterstitialTimestamp));
-        Assert.Equal(0, rig.Network.Initializations);
+        Assert.Equal((true, false, 5f, 6f), (AdMobController.isBannerLoaded, AdMobController.hasShownTheCurrentlyLoadedInterstitial,
+            AdMobController.lastInterstitialTimestamp, AdMobController.lastRewardVideoRequestTimestamp));
+        Assert.Equal((false, 0), (AdMobController.isInitialized, rig.Network.Initializations));
+    }
+
+    [Fact]
+    public void Disposing_after_set_up_destroys_the_banner_the_interstitial_and_the_rewarded_video()
+    {
+        using var game = rig.Launch();
+        AdMobController.ShowBannerAd();
+        AdMobController.CreateFullscreen();
+        AdMobController.CreateRewardBasedVideo();
+        rig.Network.Banners[0].Arrive();
+        var ads = rig.Network.Loads.Select(load => load.Fill()).ToList();
+        game.Step();
+        Assert.Equal(["interstitial", "rewarded"], rig.Network.Loads.Select(load => load.Kind).Order());
+
+        AdMobController.DisposeAllAds();
+
+        Assert.True(rig.Network.Banners[0].IsDestroyed);
+        Assert.All(ads, ad => Assert.True(ad.IsDestroyed));
+        Assert.Equal((false, false, false), (AdMobController.isBannerLoaded, AdMobController.IsFullscreenLoaded(), AdMobController.IsRewardVideoReady()));
     }
 
     [Fact]

@@ -136,7 +136,7 @@ public sealed class PressAnimatedButtonTests
             new SceneObject("7", new BoxCollider(new Vector2(1, 1)), new LevelButton { isLocked = true }).Holding(new SceneObject("Text", new Label())),
         ]);
         LevelButton.cantPlayLevelDialog = dialog;
-        LoadingScreenController.nextSceneName = Combwright.Content.Scenes.ServicesScenes.GalleryScene;
+        LoadingScreenController.nextSceneName = SceneNames.ServicesGallery;
         Assert.Equal("7", TestGame.Object("7/Text").Get<Label>().Text);
 
         for (var press = 1; press < LevelButton.PressesToOpenLocked; press++)
@@ -149,7 +149,7 @@ public sealed class PressAnimatedButtonTests
         Assert.Equal("Sandbox", Stage.SceneName);
         game.Click(TestGame.Object("7"));
         game.Play(0.2);
-        Assert.Equal((LoadingScreenController.SceneName, 7), (Stage.SceneName, LevelManager.levelNo));
+        Assert.Equal((SceneNames.Loading, 7), (Stage.SceneName, LevelManager.levelNo));
     }
 
     [Fact]
