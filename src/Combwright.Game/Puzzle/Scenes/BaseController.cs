@@ -10,8 +10,8 @@ public abstract class BaseController : Component
     public Music.Type music;
     public int numofEnterScene;
 
-    /// <summary>A waiting routine that saves the preferences every few seconds for as long as it runs.</summary>
-    public IEnumerable<Wait> SavePrefsPeriodically()
+    /// <summary>A waiting routine that saves the preferences every few seconds for as long as it runs; nothing starts it.</summary>
+    public IEnumerable<Wait> SavePrefs()
     {
         while (true)
         {

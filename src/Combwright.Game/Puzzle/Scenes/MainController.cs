@@ -82,8 +82,8 @@ public sealed partial class MainController : BaseController
         CallAfter(CompletedPopupDelay, PlayCompletedPopupSound);
     }
 
-    /// <summary>Stores the level's placement record.</summary>
-    public void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
+    /// <summary>Stores the level's placement record at once: another job than the base's periodic save of the same name.</summary>
+    public new void SavePrefs() => HXUtils.SetLevelData(world, level, levelPrefs.ToJson());
 
     public void PlayCompleteParticles()
     {

@@ -20,7 +20,7 @@ public class ScrollingPlane : PassThroughPlane
     /// The plane that the list's own press, drag and release are measured on, taken once; the base's, which the buttons on the
     /// list measure by, is taken again at each layout.
     /// </summary>
-    public Plane dragPlane;
+    public new Plane planeHit;
     public Vector3 v3TopPos;
     public Vector3 v3StartPos;
     public Vector3 v3LastPos;
@@ -69,7 +69,7 @@ public class ScrollingPlane : PassThroughPlane
     protected override void OnFirstFrame()
     {
         v3TopPos = Transform.Position;
-        dragPlane = PointerRay.Facing(Transform.Position);
+        planeHit = PointerRay.Facing(Transform.Position);
         AdjustPositions();
     }
 
@@ -96,5 +96,5 @@ public class ScrollingPlane : PassThroughPlane
             mousePosDiff = (bottomBar.Transform.Position.Y + height / 2 - y) / SpringShare;
     }
 
-    Vector3 Hit() => PointerRay.HitPoint(Camera.Main, dragPlane);
+    Vector3 Hit() => PointerRay.HitPoint(Camera.Main, planeHit);
 }
