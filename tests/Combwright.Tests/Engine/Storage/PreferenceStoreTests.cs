@@ -404,16 +404,17 @@ public sealed class PreferenceStoreTests : IDisposable
         return opening.Result;
     }
 
-    static IDisposable Make(string odd, string path)
+    // What must live as long as the odd thing does, if anything.
+    static IDisposable? Make(string odd, string path)
     {
         switch (odd)
         {
             case "a link to a device without end":
                 File.CreateSymbolicLink(path, "/dev/zero");
-                return Nothing;
+                return null;
             case "a named pipe":
                 MakePipe(path);
-                return Nothing;
+                return null;
             case "a named pipe that a writer holds open":
                 MakePipe(path);
 
@@ -422,7 +423,7 @@ public sealed class PreferenceStoreTests : IDisposable
             case "a link to a named pipe":
                 MakePipe(path + ".pipe");
                 File.CreateSymbolicLink(path, path + ".pipe");
-                return Nothing;
+                return null;
             case "a socket":
                 var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
                 socket.Bind(new UnixDomainSocketEndPoint(path));
@@ -431,15 +432,13 @@ public sealed class PreferenceStoreTests : IDisposable
                 using (var large = File.Create(path))
                     large.SetLength(64 << 20);
 
-                return Nothing;
+                return null;
             default:
                 throw new ArgumentException(odd, nameof(odd));
         }
     }
 
     static void MakePipe(string path) => Assert.Equal(0, mkfifo(path, Convert.ToUInt32("600", 8)));
-
-    static readonly IDisposable Nothing = new MemoryStream();
 
     [DllImport("libc", SetLastError = true)]
     static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
