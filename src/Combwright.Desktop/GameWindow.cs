@@ -30,6 +30,7 @@ sealed unsafe class GameWindow : IDisposable
 
         // The click that brings the window to the front counts as a click.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        VideoDrivers.Choose();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on.");
 

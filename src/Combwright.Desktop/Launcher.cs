@@ -11,6 +11,12 @@ namespace Combwright.Desktop;
 /// <summary>Puts the game together from the desktop's parts, and runs it.</summary>
 static class Launcher
 {
+    /// <summary>
+    /// What begins each warning and error of the game's own log. Libraries print to the same stream, some of them lines
+    /// that begin with "error:", so the game's carry its name, in a form that no library writes.
+    /// </summary>
+    public const string OwnLinePrefix = "combwright ";
+
     public static int Launch(LaunchOptions options)
     {
         Log.Sink = (level, line) => Print(level, line, options.Verbose);
@@ -117,11 +123,16 @@ static class Launcher
 
     static void Print(LogLevel level, string line, bool verbose)
     {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {line}");
-        else if (verbose)
-            Console.Error.WriteLine(line);
+        if (Printed(level, line, verbose) is { } printed)
+            Console.Error.WriteLine(printed);
     }
+
+    /// <summary>The line as the log prints it, or null where it is not printed.</summary>
+    internal static string? Printed(LogLevel level, string line, bool verbose) => level switch
+    {
+        LogLevel.Info => verbose ? line : null,
+        _ => $"{OwnLinePrefix}{level.ToString().ToLowerInvariant()}: {line}",
+    };
 
     static void SaveScreenshot(GameWindow window, DrawList picture, string path)
     {

@@ -12,6 +12,8 @@ static unsafe class Window
 {
     public static int Run(int width, int height, bool draws)
     {
+        // Chooses its video driver as the game's window does, so that the two are timed on the same one.
+        VideoDrivers.Choose();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             Console.Error.WriteLine($"bare: no display: {SDL_GetError()}");

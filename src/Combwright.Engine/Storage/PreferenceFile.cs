@@ -12,9 +12,14 @@ sealed class PreferenceFile : IDisposable
     const int LinuxWouldBlock = 11;
     const int MacWouldBlock = 35;
 
+    // A save holds a few entries for each level, and all of them together come to a small part of this; a file that is
+    // larger is no save of ours, and is not read into memory.
+    const int LargestSave = 4 << 20;
+
     readonly string current;
     readonly string previous;
     readonly string draft;
+    readonly List<string> foundAtOpening = [];
     readonly FileStream? folderLock;
     readonly SafeFileHandle? folderHold;
     bool mayWrite;
@@ -36,10 +41,18 @@ sealed class PreferenceFile : IDisposable
                 folderHold = FolderLock.TryTake(folder) ?? throw new DataFolderInUseException(dataFolder);
 
             // The lock file still keeps out copies of the game that know no other lock. Opened through a link, it would
-            // make the file that the link names.
+            // make the file that the link names. A folder or a socket at its name is no copy's lock, and would refuse
+            // every save of every run.
             var lockFile = Path.Combine(folder, "lock");
-            if (DataFile.IsLink(lockFile))
-                File.Delete(lockFile);
+            switch (FileKinds.At(lockFile))
+            {
+                case FileKind.Link:
+                    File.Delete(lockFile);
+                    break;
+                case FileKind.Folder or FileKind.Other:
+                    foundAtOpening.Add(Told(lockFile, "is not a file", MoveAside(lockFile)));
+                    break;
+            }
 
             folderLock = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             mayWrite = true;
@@ -61,7 +74,7 @@ sealed class PreferenceFile : IDisposable
     /// <summary>Reads the newest whole store there is, which may be an empty one.</summary>
     public Dictionary<string, object> Load()
     {
-        List<string> damage = [];
+        List<string> damage = [.. foundAtOpening];
         ClearTheWay(damage);
         if (Read(current, damage) is { } newest)
         {
@@ -128,37 +141,50 @@ sealed class PreferenceFile : IDisposable
 
     Dictionary<string, object>? Read(string path, List<string> damage)
     {
-        if (!File.Exists(path))
-            return null;
-
+        string flaw;
         try
         {
-            return PreferenceJson.Read(File.ReadAllBytes(path));
+            switch (DataFile.Read(path, LargestSave, out var bytes))
+            {
+                case ReadOutcome.Missing:
+                    return null;
+                case ReadOutcome.Whole:
+                    return PreferenceJson.Read(bytes);
+                case ReadOutcome.TooLarge:
+                    flaw = "is larger than any save";
+                    break;
+                default:
+                    flaw = "is not a file";
+                    break;
+            }
         }
         catch (Exception e) when (e is JsonException || IsDiskFault(e))
         {
-            var fate = SetAside(path) is { } name ? $"was set aside as {name}" : "was left as it is";
-            damage.Add($"{path} is damaged and {fate}");
-            return null;
+            flaw = "is damaged";
         }
+
+        damage.Add(Told(path, flaw, SetAside(path)));
+        return null;
     }
 
-    // A folder at the name of a save would refuse every save of the run; whatever it holds is kept beside it.
+    // A folder at the name of a save, or of its draft, would refuse every save of the run; whatever it holds is kept
+    // beside it.
     void ClearTheWay(List<string> notes)
     {
-        foreach (var path in new[] { current, previous }.Where(Directory.Exists))
-        {
-            var fate = SetAside(path) is { } name ? $"was set aside as {name}" : "was left as it is";
-            notes.Add($"{path} is a folder, not a save, and {fate}");
-        }
+        foreach (var path in new[] { current, previous, draft }.Where(Directory.Exists))
+            notes.Add(Told(path, "is a folder, not a file,", SetAside(path)));
     }
 
-    /// <summary>Moves a file or folder to a name that is still free, and returns that name.</summary>
-    string? SetAside(string path)
-    {
-        if (!mayWrite)
-            return null;
+    static string Told(string path, string flaw, string? aside) =>
+        $"{path} {flaw} and {(aside is null ? "was left as it is" : $"was set aside as {aside}")}";
 
+    // Only while the store may write: before it holds the folder, or once a move has failed, whatever is there stays for
+    // the player to rescue.
+    string? SetAside(string path) => mayWrite ? MoveAside(path) : null;
+
+    /// <summary>Moves a file or folder to a name that is still free, and returns that name.</summary>
+    string? MoveAside(string path)
+    {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {

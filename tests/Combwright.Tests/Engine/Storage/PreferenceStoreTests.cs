@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Threading;
 using Combwright.Engine.Storage;
 using Combwright.Tests.Support;
@@ -126,8 +128,11 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("prefs.json", false)]
     [InlineData("prefs.previous.json", false)]
+    [InlineData("prefs.draft.json", false)]
+    [InlineData("lock", false)]
     [InlineData("prefs.json", true)]
     [InlineData("prefs.previous.json", true)]
+    [InlineData("prefs.draft.json", true)]
     public void A_folder_at_the_name_of_a_save_is_set_aside_with_all_it_holds_and_the_game_saves(string name, bool whileRunning)
     {
         SaveLevel(1);
@@ -157,6 +162,54 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains($"{name}.damaged-1", Assert.Single(warnings.Lines));
     }
 
+    // A link to a device, a pipe, or more than a save can hold: reading any of them whole would never end, or wait for a
+    // writer that never comes, or fill the memory.
+    [Theory]
+    [InlineData("prefs.json", "a link to a device without end")]
+    [InlineData("prefs.previous.json", "a link to a device without end")]
+    [InlineData("prefs.json", "a named pipe")]
+    [InlineData("prefs.previous.json", "a named pipe")]
+    [InlineData("prefs.json", "a named pipe that a writer holds open")]
+    [InlineData("prefs.json", "a socket")]
+    [InlineData("prefs.json", "a link to a named pipe")]
+    [InlineData("prefs.json", "a file larger than any save")]
+    public void What_is_no_save_at_the_name_of_one_is_set_aside_unread_and_the_game_starts_from_the_other(string name, string odd)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        var path = folder["save/" + name];
+        File.Delete(path);
+        using var obstacle = Make(odd, path);
+
+        var level = OpenWithoutWaiting(path, store =>
+        {
+            store.SetInt("hints", 5);
+            return store.GetInt("level");
+        });
+
+        Assert.Equal(name == "prefs.json" ? 1 : 2, level);
+        Assert.Contains($"{name}.damaged-1", Assert.Single(warnings.Lines));
+        var aside = new FileInfo(path + ".damaged-1");
+        Assert.True(aside.Exists || aside.LinkTarget is not null);
+        if (odd.StartsWith("a link", StringComparison.Ordinal))
+            Assert.NotNull(aside.LinkTarget);
+
+        Run(store => Assert.Equal((level, 5), (store.GetInt("level"), store.GetInt("hints"))));
+        Assert.Single(warnings.Lines);
+    }
+
+    [Fact]
+    public void A_socket_at_the_name_of_the_lock_is_set_aside_and_the_game_saves()
+    {
+        SaveLevel(1);
+        File.Delete(folder["save/lock"]);
+        using (Make("a socket", folder["save/lock"]))
+            SaveLevel(2);
+
+        Run(store => Assert.Equal(2, store.GetInt("level")));
+        Assert.Contains("lock.damaged-1", Assert.Single(warnings.Lines));
+    }
+
     [Fact]
     public void With_no_good_file_the_store_starts_empty_and_every_damaged_one_is_kept()
     {
@@ -175,14 +228,15 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_disk_that_refuses_gives_one_warning_and_keeps_the_last_save()
     {
         SaveLevel(1);
-        Directory.CreateDirectory(folder["save/prefs.draft.json"]);
 
         Run(store =>
         {
+            TakeAwayTheSaveFolder();
             FailToSaveLevel(store, 2);
             store.SetInt("level", 3);
         });
 
+        GiveBackTheSaveFolder();
         Run(store => Assert.Equal(1, store.GetInt("level")));
         Assert.Single(warnings.Lines);
     }
@@ -190,12 +244,11 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_refused_save_is_made_up_for_when_the_disk_recovers()
     {
-        var obstacle = Directory.CreateDirectory(folder["save/prefs.draft.json"]);
-
         Run(store =>
         {
+            TakeAwayTheSaveFolder();
             FailToSaveLevel(store, 2);
-            obstacle.Delete();
+            GiveBackTheSaveFolder();
         });
 
         Run(store => Assert.Equal(2, store.GetInt("level")));
@@ -320,6 +373,75 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     void SaveLevel(int level) => Run(store => store.SetInt("level", level));
+
+    // While the store runs, a file takes the place of its folder, so that nothing there can be written.
+    void TakeAwayTheSaveFolder()
+    {
+        Directory.Move(folder["save"], folder["save.away"]);
+        File.WriteAllText(folder["save"], "in the way");
+    }
+
+    void GiveBackTheSaveFolder()
+    {
+        File.Delete(folder["save"]);
+        Directory.Move(folder["save.away"], folder["save"]);
+    }
+
+    // Should the store wait on a pipe after all, a writer lets it go, so that the test fails rather than hangs.
+    T OpenWithoutWaiting<T>(string path, Func<PreferenceStore, T> play)
+    {
+        var opening = Task.Run(() =>
+        {
+            using var store = PreferenceStore.Open(folder.Path);
+            return play(store);
+        });
+        if (!opening.Wait(TimeSpan.FromMinutes(1)))
+        {
+            using (new FileStream(path, FileMode.Open, FileAccess.Write))
+                Assert.Fail($"Opening the store waited on {path}.");
+        }
+
+        return opening.Result;
+    }
+
+    // What must live as long as the odd thing does, if anything.
+    static IDisposable? Make(string odd, string path)
+    {
+        switch (odd)
+        {
+            case "a link to a device without end":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return null;
+            case "a named pipe":
+                MakePipe(path);
+                return null;
+            case "a named pipe that a writer holds open":
+                MakePipe(path);
+
+                // Read and write, so that opening it waits for no reader.
+                return new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+            case "a link to a named pipe":
+                MakePipe(path + ".pipe");
+                File.CreateSymbolicLink(path, path + ".pipe");
+                return null;
+            case "a socket":
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                return socket;
+            case "a file larger than any save":
+                using (var large = File.Create(path))
+                    large.SetLength(64 << 20);
+
+                return null;
+            default:
+                throw new ArgumentException(odd, nameof(odd));
+        }
+    }
+
+    static void MakePipe(string path) => Assert.Equal(0, mkfifo(path, Convert.ToUInt32("600", 8)));
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     void FailToSaveLevel(PreferenceStore store, int level)
     {
