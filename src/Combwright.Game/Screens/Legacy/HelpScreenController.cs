@@ -17,7 +17,7 @@ public sealed class HelpScreenController : ScreenController
     {
         switch (button.Name)
         {
-            case "BackButton":
+            case "BackButton" or "HomeButton":
                 Stage.Load(TitleSceneName);
                 break;
             case "ThanksButton":
