@@ -49,10 +49,10 @@ public static class EditorScenes
             Tool("PiecesButton", "3 Pieces", controller.GeneratePieces),
             Tool("ArrangeButton", "4 Arrange", controller.AdjustPieces));
         var tools = Ui.Column(
-                "Tools",
-                10,
-                Ui.Row("CellTools", ToolGap, [.. toolButtons.Take(4)]),
-                Ui.Row("Pass", ToolGap, [.. toolButtons.Skip(4)]))
+            "Tools",
+            10,
+            Ui.Row("CellTools", ToolGap, [.. toolButtons.Take(4)]),
+            Ui.Row("Pass", ToolGap, [.. toolButtons.Skip(4)]))
             .Anchored(Anchor.Top).At(0, -176 - extent.Y * GridScale - 80);
 
         var trayExtent = TrayExtent();

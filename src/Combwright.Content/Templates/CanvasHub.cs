@@ -127,7 +127,7 @@ public static class CanvasHub
             return made;
         }).ToArray();
 
-        // The answers stand one over the other, as wide as the widest that its caption needs.
+        // The answers stand one over the other, all as wide as the widest of them.
         var width = answers.Max(static answer => answer.Transform.Size.X);
         foreach (var answer in answers)
             answer.Sized(width, answer.Transform.Size.Y);

@@ -32,7 +32,7 @@ public static class ConsentTemplates
     }
 
     /// <summary>The button that reviews the consent choice, which hides itself where a review would make no sense.</summary>
-    public static SceneObject ChoicesButton(string name, Action onClick, float width = 218)
+    public static SceneObject ChoicesButton(string name, Action onClick, float width = Ui.SmallButtonWidth)
     {
         const string Caption = "Privacy choices";
         return Ui.SmallButton(name, Caption, onClick, width).With(new GDPRButton { mLabel = Caption });

@@ -4,6 +4,8 @@ public static partial class Ui
 {
     public const float ButtonWidth = 380;
 
+    public const float SmallButtonWidth = 218;
+
     const float FocusMargin = -8;
 
     const float PrimaryHeight = 94;
@@ -22,7 +24,7 @@ public static partial class Ui
         Captioned(Pressable(name, new Button(onClick), Shapes.RaisedPill, Palette.Quiet), caption, 32, Palette.Text, QuietHeight);
 
     /// <summary>A low, flat button for things of minor weight, as wide as it is told; a caption too long for it is set smaller.</summary>
-    public static SceneObject SmallButton(string name, string caption, Action? onClick = null, float width = 218) =>
+    public static SceneObject SmallButton(string name, string caption, Action? onClick = null, float width = SmallButtonWidth) =>
         Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(width, SmallHeight)
             .Holding(Caption(caption, 25, Palette.Text, SmallHeight, lift: 0));
 
