@@ -37,23 +37,21 @@ public static class EditorScenes
         var colourButtons = Palette.Pieces.Select((_, i) => EditorTemplates.ColourButton(i, () => controller.OnColorButtonClicked(i))).ToList();
         var colours = Ui.Row("Colours", 4, colourButtons).Anchored(Anchor.Top).At(0, -118).Holding(colourMarker);
 
+        // The tools stand four by four, so their captions take one size.
+        var toolButtons = Ui.EvenCaptions(
+            Tool("LeaveOutButton", "In / out", controller.OnToggleActiveButtonClicked),
+            Tool("StoneButton", "Stone", controller.OnToggleStoneButtonClicked),
+            Tool("HintButton", "Hint", controller.ShowHint),
+            Tool("DoneButton", "Done", controller.OnComplete),
+            Tool("BoardButton", "1 Board", controller.GeneratePositions),
+            Tool("DecoyButton", "2 Decoy", controller.GetRedundant),
+            Tool("PiecesButton", "3 Pieces", controller.GeneratePieces),
+            Tool("ArrangeButton", "4 Arrange", controller.AdjustPieces));
         var tools = Ui.Column(
             "Tools",
             10,
-            Ui.Row(
-                "CellTools",
-                ToolGap,
-                Tool("LeaveOutButton", "In / out", controller.OnToggleActiveButtonClicked),
-                Tool("StoneButton", "Stone", controller.OnToggleStoneButtonClicked),
-                Tool("HintButton", "Hint", controller.ShowHint),
-                Tool("DoneButton", "Done", controller.OnComplete)),
-            Ui.Row(
-                "Pass",
-                ToolGap,
-                Tool("BoardButton", "1 Board", controller.GeneratePositions),
-                Tool("DecoyButton", "2 Decoy", controller.GetRedundant),
-                Tool("PiecesButton", "3 Pieces", controller.GeneratePieces),
-                Tool("ArrangeButton", "4 Arrange", controller.AdjustPieces)))
+            Ui.Row("CellTools", ToolGap, [.. toolButtons.Take(4)]),
+            Ui.Row("Pass", ToolGap, [.. toolButtons.Skip(4)]))
             .Anchored(Anchor.Top).At(0, -176 - extent.Y * GridScale - 80);
 
         var trayExtent = TrayExtent();

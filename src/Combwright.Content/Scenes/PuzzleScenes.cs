@@ -133,7 +133,8 @@ public static class PuzzleScenes
         };
         var game = new SceneObject("GameController", registry, new Pooler { objectPrefab = BoardTemplates.Highlight }, controller)
             .Tagged("GameController");
-        var screen = new SceneObject("ScreenController", new HXGameScreenController());
+        // Videos are shown over this screen, so it follows the pauses that they bring to keep the banner as it was.
+        var screen = new SceneObject("ScreenController", new HXGameScreenController { shouldHandlePause = true });
         controller.bgrAnimation = MovingBackground(camera);
 
         return

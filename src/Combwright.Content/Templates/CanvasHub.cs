@@ -68,6 +68,17 @@ public static class CanvasHub
         var (soundSwitch, musicSwitch) = (new Toggle(), new Toggle());
         var soundVolume = VolumeSlider("SoundVolume", VantisUIVolumeSlider.Sounds, out sounds);
         var musicVolume = VolumeSlider("MusicVolume", VantisUIVolumeSlider.Music, out music);
+
+        // The links stand two by two, so their captions take one size, one at which the longest still has its room.
+        var links = Ui.EvenCaptions(
+            Ui.SmallButton("HowToPlayButton", "How to play", hub.ShowHelpDialog),
+            Ui.SmallButton("ThanksButton", "Thanks", () =>
+            {
+                hub.PlayClickSound();
+                hub.ShowAcknowlegmentDialog();
+            }),
+            Ui.SmallButton("PolicyButton", "Privacy policy", PolicyLink.OpenLink),
+            ConsentTemplates.ChoicesButton("ChoicesButton", panel.OnGDPRButtonClicked));
         var card = Ui.Card("Card",
                 Ui.Heading("Title", "Options"),
                 Ui.Switch("SoundSwitch", "Sound", soundSwitch),
@@ -76,16 +87,8 @@ public static class CanvasHub
                 soundVolume,
                 Ui.Text("MusicVolumeText", "Music volume", 26, Palette.SoftText, TextAlign.Left).Sized(Ui.RowWidth, 34),
                 musicVolume,
-                Ui.Row("Guides", 14,
-                    Ui.SmallButton("HowToPlayButton", "How to play", hub.ShowHelpDialog),
-                    Ui.SmallButton("ThanksButton", "Thanks", () =>
-                    {
-                        hub.PlayClickSound();
-                        hub.ShowAcknowlegmentDialog();
-                    })),
-                Ui.ShownRow("Privacy", 14,
-                    Ui.SmallButton("PolicyButton", "Privacy policy", PolicyLink.OpenLink),
-                    ConsentTemplates.ChoicesButton("ChoicesButton", panel.OnGDPRButtonClicked)),
+                Ui.Row("Guides", 14, links[0], links[1]),
+                Ui.ShownRow("Privacy", 14, links[2], links[3]),
                 Ui.QuietButton("ResetButton", "Reset progress", () =>
                 {
                     hub.PlayClickSound();
@@ -123,6 +126,12 @@ public static class CanvasHub
                 : Ui.QuietButton(button.Name, button.Caption, () => button.Answer(made));
             return made;
         }).ToArray();
+
+        // The answers stand one over the other, all as wide as the widest of them.
+        var width = answers.Max(static answer => answer.Transform.Size.X);
+        foreach (var answer in answers)
+            answer.Sized(width, answer.Transform.Size.Y);
+
         // The notice's text comes first, since a notice is written into the first text of its panel.
         SceneObject[] texts = heading.Length > 0 ? [Ui.Heading("Title", heading), Ui.Paragraph("Text", text, 170)] : [Ui.Paragraph("Text", text, 120)];
         var card = Ui.Card("Card", [.. texts, .. answers]);

@@ -14,9 +14,9 @@ public static class ConsentTemplates
             Ui.Paragraph("Text", "Combwright shows only its own house ads, and nothing about you leaves this computer. May ads be personalised?", 190),
             Ui.QuietButton("YesButton", "Yes, that's fine", () => dialog.OnGDPRYes()),
             Ui.QuietButton("NoButton", "No, thank you", () => dialog.OnGDPRNo()),
-            Ui.ShownRow("Links", 14,
+            Ui.ShownRow("Links", 14, Ui.EvenCaptions(
                 Ui.SmallButton("LearnMoreButton", "Learn more", () => dialog.OnLearnMoreButtonClicked()),
-                Ui.SmallButton(GDPRDialogController.KeepButtonName, "Keep my choice", () => dialog.OnGDPRLeave()).OnKey(Key.Escape)));
+                Ui.SmallButton(GDPRDialogController.KeepButtonName, "Keep my choice", () => dialog.OnGDPRLeave()).OnKey(Key.Escape))));
         var second = Panel("GDPRDialog2", out var secondPanel,
             Ui.Heading("TitleText", "Not personalised"),
             Ui.Paragraph("Text", "Ads will not be personalised. You will still see our house ads now and then.", 190),
@@ -32,10 +32,10 @@ public static class ConsentTemplates
     }
 
     /// <summary>The button that reviews the consent choice, which hides itself where a review would make no sense.</summary>
-    public static SceneObject ChoicesButton(string name, Action onClick)
+    public static SceneObject ChoicesButton(string name, Action onClick, float width = Ui.SmallButtonWidth)
     {
         const string Caption = "Privacy choices";
-        return Ui.SmallButton(name, Caption, onClick).With(new GDPRButton { mLabel = Caption });
+        return Ui.SmallButton(name, Caption, onClick, width).With(new GDPRButton { mLabel = Caption });
     }
 
     /// <summary>The notice that the privacy options could not be reached.</summary>

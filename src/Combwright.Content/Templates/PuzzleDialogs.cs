@@ -78,7 +78,7 @@ public static class PuzzleDialogs
             Ui.QuietButton("ReplayButton", "Replay", dialog.OnReplayClick),
             Ui.QuietButton("LevelsButton", "Levels").With(new ButtonGotoScene { sceneName = SceneNames.SelectLevel, sceneIndex = Stage.IndexOf(SceneNames.SelectLevel) }),
             Ui.Switch("BackgroundSwitch", "Moving background", toggle),
-            ConsentTemplates.ChoicesButton("PrivacyButton", dialog.OnGDPRButtonClick),
+            ConsentTemplates.ChoicesButton("PrivacyButton", dialog.OnGDPRButtonClick, width: Ui.ButtonWidth),
         ]);
 
         // The consent button may hide itself, and the card closes up behind it.

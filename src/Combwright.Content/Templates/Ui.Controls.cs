@@ -4,20 +4,41 @@ public static partial class Ui
 {
     public const float ButtonWidth = 380;
 
+    public const float SmallButtonWidth = 218;
+
     const float FocusMargin = -8;
 
-    /// <summary>The one warm button of a screen or card: the next thing to press. Its caption is the child "Text".</summary>
+    const float PrimaryHeight = 94;
+    const float QuietHeight = 82;
+    const float SmallHeight = 62;
+
+    /// <summary>
+    /// The one warm button of a screen or card: the next thing to press. Its caption is the child "Text"; a long one widens
+    /// the button, up to a card's row.
+    /// </summary>
     public static SceneObject PrimaryButton(string name, string caption, Action? onClick = null) =>
-        Pressable(name, new Button(onClick) { IsDefault = true }, Shapes.RaisedPill, Palette.Accent)
-            .Sized(ButtonWidth, 94).Holding(Caption(caption, 38, Palette.Ink));
+        Captioned(Pressable(name, new Button(onClick) { IsDefault = true }, Shapes.RaisedPill, Palette.Accent), caption, 38, Palette.Ink, PrimaryHeight);
 
-    /// <summary>Any other button with a caption, which is its child "Text".</summary>
+    /// <summary>Any other button with a caption, which is its child "Text"; a long one widens the button, up to a card's row.</summary>
     public static SceneObject QuietButton(string name, string caption, Action? onClick = null) =>
-        Pressable(name, new Button(onClick), Shapes.RaisedPill, Palette.Quiet).Sized(ButtonWidth, 82).Holding(Caption(caption, 32, Palette.Text));
+        Captioned(Pressable(name, new Button(onClick), Shapes.RaisedPill, Palette.Quiet), caption, 32, Palette.Text, QuietHeight);
 
-    /// <summary>A low, flat button for things of minor weight.</summary>
-    public static SceneObject SmallButton(string name, string caption, Action? onClick = null, float width = 218) =>
-        Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(width, 62).Holding(Caption(caption, 25, Palette.Text, lift: 0));
+    /// <summary>A low, flat button for things of minor weight, as wide as it is told; a caption too long for it is set smaller.</summary>
+    public static SceneObject SmallButton(string name, string caption, Action? onClick = null, float width = SmallButtonWidth) =>
+        Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(width, SmallHeight)
+            .Holding(Caption(caption, 25, Palette.Text, SmallHeight, lift: 0));
+
+    /// <summary>Sets the captions of some buttons in one size, the largest at which each keeps its room.</summary>
+    public static IReadOnlyList<SceneObject> EvenCaptions(params IReadOnlyList<SceneObject> buttons)
+    {
+        var labels = buttons.Select(static button => (Button: button, Label: button.Child("Text")!.Get<Label>())).ToList();
+        var size = labels.Min(static pair =>
+            Math.Min(pair.Label.FontSize, pair.Label.FontSize * CaptionRoom(pair.Button.Transform.Size) / pair.Label.PreferredWidth));
+        foreach (var (_, label) in labels)
+            label.FontSize = size;
+
+        return buttons;
+    }
 
     public static SceneObject IconButton(string name, Sprite icon, Action? onClick = null, float size = 76) =>
         Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(size, size).Holding(Picture("Icon", icon, size / 2, Palette.Text));
@@ -72,6 +93,17 @@ public static partial class Ui
         return focus;
     }
 
-    static SceneObject Caption(string text, float fontSize, Color color, float lift = 6) =>
-        Text("Text", text, fontSize, color).Stretched(left: 16, bottom: lift, right: 16);
+    // A caption keeps to the straight middle of its pill, clear of the rounded ends, and one too long for that is set smaller.
+    static SceneObject Caption(string text, float fontSize, Color color, float height, float lift = 6) =>
+        Text("Text", text, fontSize, color).Stretched(left: height / 2, bottom: lift, right: height / 2);
+
+    static float CaptionRoom(Vector2 buttonSize) => buttonSize.X - buttonSize.Y;
+
+    // As wide as a button of its kind, or as its caption needs at full size, but no wider than a card's row.
+    static SceneObject Captioned(SceneObject button, string caption, float fontSize, Color color, float height)
+    {
+        var text = Caption(caption, fontSize, color, height);
+        var width = Math.Clamp(text.Get<Label>().PreferredWidth + height, ButtonWidth, RowWidth);
+        return button.Sized(width, height).Holding(text);
+    }
 }

@@ -35,6 +35,23 @@ public static class WorldUi
     public static SceneObject SmallButton(string name, string caption, GenericButton? button = null, float width = 218) =>
         Pill(name, caption, Palette.Chip, Palette.Text, button ?? new RubberButton(), width, 62, 25);
 
+    /// <summary>
+    /// A small button that shows whether what it names is on: a check when it is, a cross when not. Its children "On" and
+    /// "Off" are given to the toggle, since the sound and music forms look for none of their own.
+    /// </summary>
+    public static SceneObject Toggle(string name, string caption, ToggleButton toggle, float width = 218)
+    {
+        const float MarkSize = 30;
+        const float MarkInset = 40;
+        var part = Pill(name, caption, Palette.Chip, Palette.Text, toggle, width, 62, 25);
+        var text = part.Child("Text")!;
+        text.Sized(width - 2 * MarkInset - MarkSize, text.Transform.Size.Y).At(-MarkInset / 2 - 6, 3);
+        var on = Picture("On", Icons.Check, MarkSize, Palette.Accent).At(width / 2 - MarkInset, 0, Lift);
+        var off = Picture("Off", Icons.Close, MarkSize, Palette.SoftText).At(width / 2 - MarkInset, 0, Lift);
+        (toggle.onState, toggle.offState) = (on, off);
+        return part.Holding(on, off);
+    }
+
     public static SceneObject IconButton(string name, Sprite icon, GenericButton? button = null, float size = 76)
     {
         var part = Pill(name, "", Palette.Chip, Palette.Text, button ?? new RubberButton(), size, size, 1);

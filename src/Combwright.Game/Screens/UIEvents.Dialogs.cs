@@ -81,6 +81,7 @@ public sealed partial class UIEvents
             SoundFxManager.mInstance?.FollowStoredSettings();
             MusicManager.mInstance?.FollowStoredSettings();
             ShowVolumes();
+            AdMobCMPManager.GetInstance().StartOver();
         }
         else if (value.Name == NoButton)
         {

@@ -89,8 +89,8 @@ public static partial class LegacyScenes
         var dialog = new OptionsDialogController { useSlidingAnimation = true };
         return Dialog("OptionsDialog", dialog, 520, 560,
             WorldUi.Text("Title", "Paused", 46, 440).Put(0, 200),
-            WorldUi.SmallButton("SoundToggle", "Sound", new ToggleButton()).Put(-115, 90),
-            WorldUi.SmallButton("MusicToggle", "Music", new ToggleButton()).Put(115, 90),
+            WorldUi.Toggle("SoundToggle", "Sound", new SoundToggleButton()).Put(-115, 90),
+            WorldUi.Toggle("MusicToggle", "Music", new MusicToggleButton()).Put(115, 90),
             WorldUi.PrimaryButton("CloseButton", "Resume").HandledBy(dialog).Put(0, -20),
             WorldUi.QuietButton("RestartButton", "Restart").HandledBy(dialog).Put(0, -125),
             WorldUi.QuietButton("QuitButton", "Quit").HandledBy(dialog).Put(0, -220)).At(0, OffStage, DialogDepth);

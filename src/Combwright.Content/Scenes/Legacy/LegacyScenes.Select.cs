@@ -39,7 +39,8 @@ public static partial class LegacyScenes
             new SceneObject("TitlePlane", new BoxCollider(new Vector2(PageWidth, 3))).Holding(
                 WorldUi.Text("Title", "How to play", 46, 440).InWorld().At(0, 0.2f)),
             plane,
-            WorldUi.Area("ScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("BackButton", "Back").Put(0, 0)),
+            // The paging plane gives the keys' Back to the button of this name.
+            WorldUi.Area("ScrollingPlaneBottomBar", 640, 180).InWorld().Holding(WorldUi.PrimaryButton("HomeButton", "Back").Put(0, 0)),
         ];
     }
 
@@ -121,7 +122,7 @@ public static partial class LegacyScenes
             VideoQuestion(),
             WorldUi.Area("WorldScrollingPlaneBottomBar", 640, 200).InWorld().Holding(
                 WorldUi.IconButton("PrevButton", Icons.Left).HandledBy(turner).Put(-200, 0),
-                WorldUi.QuietButton("BackButton", "Back", width: 240).Put(0, 0),
+                WorldUi.QuietButton("HomeButton", "Back", width: 240).Put(0, 0),
                 WorldUi.IconButton("NextButton", Icons.Right).HandledBy(turner).Put(200, 0),
                 WorldUi.Text("NonTV", "Swipe for more worlds", 22, 400, Palette.SoftText).Put(0, 70),
                 WorldUi.Text("TV", "Press the arrows for more worlds", 22, 400, Palette.SoftText).Put(0, 70).Inactive()),

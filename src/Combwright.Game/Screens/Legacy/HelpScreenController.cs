@@ -16,7 +16,7 @@ public sealed class HelpScreenController : ScreenController
     {
         switch (button.Name)
         {
-            case "BackButton":
+            case "BackButton" or "HomeButton":
                 Stage.Load(SceneNames.Title);
                 break;
             case "ThanksButton":

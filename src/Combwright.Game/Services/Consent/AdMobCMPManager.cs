@@ -87,6 +87,18 @@ public sealed partial class AdMobCMPManager
         Initialize();
     }
 
+    /// <summary>
+    /// Forgets what the platform told this run and asks it again in the background, as a start does: after the save is
+    /// reset, the stored answers it knew may be gone with the rest, and the consent button must go by fresh ones.
+    /// </summary>
+    public void StartOver()
+    {
+        Log.Info("AdMobCMPManager::StartOver");
+        (consentForm, loadFormFailedCount) = (null, 0);
+        Reinitialize();
+        ProcessCMP(showFormIfNeeded: false);
+    }
+
     /// <summary>Starts a consent update; with <paramref name="showFormIfNeeded"/> its answer may show the form.</summary>
     public void ProcessCMP(bool showFormIfNeeded)
     {

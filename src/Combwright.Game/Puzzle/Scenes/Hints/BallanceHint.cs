@@ -46,10 +46,12 @@ public sealed class BallanceHint : RewardAdListener
         screenController?.ResumeMusicAfterRewardAd();
     }
 
+    // The screen took the banner away for the video; none came, and no pause of the game brings it back.
     public override void OnRewardVideoFailedToShow()
     {
         Log.Info("BallanceHint::OnRewardVideoFailedToShow");
         screenController?.ResumeMusicAfterRewardAd();
+        screenController?.ShowBannerAd(true);
     }
 
     protected override void OnFirstFrame()

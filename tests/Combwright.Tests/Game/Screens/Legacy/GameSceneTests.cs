@@ -83,6 +83,28 @@ public sealed class GameSceneTests
         Assert.Equal(results, game.Audio.Played.Where(results.Contains));
     }
 
+    [Fact]
+    public void The_paused_dialog_switches_sound_and_music_and_shows_whether_each_is_on()
+    {
+        using var game = TestGame.Launch("Level1");
+        game.Step(2);
+        Tap(game, "TutorialDialog/CloseButton");
+        game.Press(Key.Escape);
+        game.Play(1.5);
+        var (sound, music) = (View.Named("SoundToggle")!.Get<ToggleButton>(), View.Named("MusicToggle")!.Get<ToggleButton>());
+        Assert.Equal((true, true), (SoundFxManager.mInstance!.IsOn(), MusicManager.mIsOn));
+
+        Tap(game, "OptionsDialog/SoundToggle");
+        Tap(game, "OptionsDialog/MusicToggle");
+        Assert.Equal((false, false), (SoundFxManager.mInstance.IsOn(), MusicManager.mIsOn));
+        Assert.All([sound, music], toggle => Assert.Equal((false, true), (toggle.onState!.Active, toggle.offState!.Active)));
+
+        Tap(game, "OptionsDialog/MusicToggle");
+        Assert.True(MusicManager.mIsOn);
+        Assert.Equal((true, false), (music.onState!.Active, music.offState!.Active));
+        Assert.Equal("false", App.Prefs.GetString("soundIsOn"));
+    }
+
     [Theory]
     [InlineData("GameWonScene")]
     [InlineData("WinGameScene")]

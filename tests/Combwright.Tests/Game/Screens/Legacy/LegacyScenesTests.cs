@@ -174,6 +174,23 @@ public sealed class LegacyScenesTests
     }
 
     [Theory]
+    [InlineData("HelpScene")]
+    [InlineData("WorldSelectScene")]
+    public void Up_on_a_paging_strip_lights_the_back_button_and_Enter_then_leads_back_to_the_title(string scene)
+    {
+        using var game = TestGame.Launch(scene);
+        game.Play(1.5);
+        var back = Stage.Get<SwipingPlane>().backButton;
+        Assert.NotNull(back);
+
+        game.Press(Key.Up);
+        Assert.True(back.Owner.Child("Highlighter")!.Active);
+        game.Press(Key.Return);
+
+        game.PlayUntilScene("TitleScene");
+    }
+
+    [Theory]
     [InlineData("LevelSelectScene", null, "LevelScrollingPlane", 300)]
     [InlineData("LevelSelectScene", null, "LevelScrollingPlane", -300)]
     [InlineData("LegacyTitleScene", "ChallengesButton", "WorldScrollingPlane", 300)]
@@ -227,7 +244,7 @@ public sealed class LegacyScenesTests
         var screen = Stage.Get<WorldSelectScreenController>();
         screen.activePageNumber = page;
 
-        Assert.True(screen.HandleTabbingDown(View.Named("BackButton")!.Get<GenericButton>()));
+        Assert.True(screen.HandleTabbingDown(View.Named("HomeButton")!.Get<GenericButton>()));
         Assert.Equal(focused, screen.buttonController!.activeButton?.Name);
         Assert.False(screen.HandleTabbingDown(View.Named("NextButton")!.Get<GenericButton>()));
     }

@@ -57,6 +57,37 @@ public sealed partial class PrivacyRoadTests
         Assert.Equal(top, last.Min.Y - pause.Transform.WorldRect.Min.Y, 0.5f);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("eea", true)]
+    public void After_a_reset_the_pause_shows_the_privacy_choices_by_the_rule_of_a_first_start_and_they_open_the_form(string region, bool shows)
+    {
+        using var game = StartedGame(region);
+        game.Click("OptionsButton");
+        game.Play(0.5);
+        game.Click("ResetButton");
+        game.Play(0.5);
+        game.Click("ResetGameConfirmDialog/YesButton");
+        game.Play(0.5);
+        game.Click("OptionsDialog/CloseButton");
+        game.Play(0.5);
+
+        game.OpenLevel(1, 1);
+        game.Press(Key.Escape);
+        game.Play(0.5);
+        Assert.True(DialogController.instance!.IsDialogShowing(DialogType.Pause));
+        Assert.Equal(shows, Stage.Find("PrivacyButton") is not null);
+        if (!shows)
+            return;
+
+        game.Click("PrivacyButton");
+        game.PlayUntil(() => Stage.Find("HouseConsentForm") is not null);
+        game.Play(0.5);
+        game.Click("DeclineButton");
+        game.PlayUntil(() => GDPRDialogController.instance is null);
+        Assert.Equal("cmp", App.Prefs.GetString("GDPR_npa"));
+    }
+
     [Fact]
     public void Escape_puts_the_reviewed_consent_form_away_and_keeps_the_answer_given_before_but_a_first_start_needs_an_answer()
     {
