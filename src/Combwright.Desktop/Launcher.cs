@@ -129,6 +129,11 @@ static class Launcher
         {
             using var bitmap = window.Painter.ReadBack(picture);
             Snapshot.SavePng(bitmap, path);
+
+            // The picture was kept from frame to frame, each drawing only what changed: it must be what a whole drawing makes.
+            using var whole = window.Painter.ReadWhole(picture);
+            if (Snapshot.PixelsApart(bitmap, whole) is var apart and > 0)
+                Log.Error($"The picture kept from frame to frame differs from a whole drawing of it in {apart} pixels.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
