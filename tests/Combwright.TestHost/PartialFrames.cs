@@ -16,6 +16,9 @@ sealed class PartialFrames : IDisposable
     Vector2 size;
     SKBitmap? kept;
 
+    /// <summary>Whether frames are proven at all; the benchmarks, which time the game's own work, leave it off.</summary>
+    public bool IsOn { get; init; } = true;
+
     /// <summary>Whether each frame is also painted both ways, and the pixels compared.</summary>
     public bool InPixels { get; set; }
 
@@ -27,6 +30,9 @@ sealed class PartialFrames : IDisposable
 
     public void Check(DrawList next)
     {
+        if (!IsOn)
+            return;
+
         damage.Find(shown, background, size, next);
         var screen = PixelBox.Of(next.Size);
         if (!damage.IsWhole)

@@ -43,7 +43,7 @@ public sealed partial class TestGame : IDisposable
             Consent = new HouseConsent(Time, isInEuropeanRegion: settings["Consent:Region"] == "eea"),
         };
         runtime = new Runtime(setup.ChangeHost(host), setup.Size) { ProvesStillFrames = setup.ProvesStillFrames };
-        partialFrames = new PartialFrames();
+        partialFrames = new PartialFrames { IsOn = setup.ProvesPartialFrames };
         setup.BeforeFirstScene();
         Stage.Load(scene ?? content.Scenes[0].Name);
         Step();

@@ -170,7 +170,7 @@ static class GameFigures
     // Measured as the game runs: a frame known to be unchanged is not made again to prove it.
     static TestGame OpenAt((int World, int Level) level)
     {
-        var game = TestGame.Launch(setup: new Setup { ProvesStillFrames = false });
+        var game = TestGame.Launch(setup: new Setup { ProvesStillFrames = false, ProvesPartialFrames = false });
         game.OpenLevel(level.World, level.Level);
         game.Play(SettleSeconds);
         return game;
