@@ -39,6 +39,11 @@ static class Launcher
         };
 
         var scene = options.Scene ?? content.Scenes[0].Name;
+
+        // A scene asked for by name is reached without the title, which sets the rate of play: it runs at that rate all the same.
+        if (options.Scene is not null)
+            App.TargetFrameRate = FirstSceneController.FrameRate;
+
         if (options.Level is var (world, level))
         {
             // As the level selection would have chosen it, on the way to the scene asked for.

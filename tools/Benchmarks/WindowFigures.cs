@@ -12,8 +12,8 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
     public static readonly TimeSpan PlaySpan = TimeSpan.FromSeconds(20);
     public static readonly TimeSpan DragSpan = TimeSpan.FromSeconds(12);
 
-    /// <summary>The rate at which the game runs a level started from the command line, which the bare window keeps too.</summary>
-    const string RedrawRate = "60";
+    /// <summary>The rate at which the game plays, from the title on, which the bare window keeps too.</summary>
+    static readonly string RedrawRate = Combwright.Game.Puzzle.Scenes.FirstSceneController.FrameRate.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("combwright-bench-");
     readonly string sizeText = $"{size.Width}x{size.Height}";
