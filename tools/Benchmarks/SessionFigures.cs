@@ -29,29 +29,32 @@ sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> env
         Hands.Click(window, 270, 240);
         AwaitScene(launch, "SelectLevel");
         Hands.Click(window, 110, 255);
-        var used = WinNextLevel(launch, window, 0) ?? throw new InvalidOperationException("The first level never came.");
-        Thread.Sleep(TimeSpan.FromSeconds(4));
+        var (first, firstWon) = WinNextLevel(launch, window, 0, level: 1);
+        var used = first is { } read && firstWon ? read : throw new InvalidOperationException("The first level was not won.");
         var firstPeak = launch.PeakBytes;
 
         var (minutes, won, clock, next) = (new List<(TimeSpan, long, long)>(), 1, Stopwatch.StartNew(), Sample);
+        var detouredAt = 0;
         while (clock.Elapsed < span)
         {
-            // On to the next level from the won one's dialog; every fifth, by way of the levels.
-            Hands.Press(window, won % 5 == 0 ? "Escape" : "Return");
-            if (won % 5 == 0)
+            // On to the next level from the won one's dialog. Every fifth level, a look at the pause dialog first: Escape puts
+            // the dialog away and opens the pause, and Enter brings the dialog back once the pause is closed.
+            if (won % 5 == 0 && detouredAt != won)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(2));
-                Hands.Press(window, "Escape");
-                AwaitScene(launch, "SelectLevel");
-                Hands.Click(window, 110, 255);
+                detouredAt = won;
+                foreach (var key in (string[])["Escape", "Escape", "Escape", "Return"])
+                {
+                    Hands.Press(window, key);
+                    Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                }
             }
 
-            if (WinNextLevel(launch, window, used) is { } ready)
-                (used, won) = (ready, won + 1);
-            else
+            Hands.Press(window, "Return");
+            var (seen, wonThis) = WinNextLevel(launch, window, used, level: won + 1);
+            (used, won) = (seen ?? used, wonThis ? won + 1 : won);
+            if (!wonThis)
                 Hands.Press(window, "Escape");
 
-            Thread.Sleep(TimeSpan.FromSeconds(4));
             if (launch.HasExited)
                 throw new InvalidOperationException("The game ended during the session.");
 
@@ -66,28 +69,49 @@ sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> env
         return (firstPeak, minutes, won);
     }
 
-    /// <summary>Waits for a level whose pieces the log tells of, past those already used, and wins it; the lines used by then, or none.</summary>
-    static int? WinNextLevel(Launch launch, string window, int used)
+    /// <summary>
+    /// Waits for a level whose pieces the log tells of, past the lines already used, and wins it, opening its gift first on a
+    /// level that brings one: the lines used by then, or none when no level came, and whether it was won.
+    /// </summary>
+    static (int? Used, bool Won) WinNextLevel(Launch launch, string window, int used, int level)
     {
+        const string Won = "MainController::OnComplete";
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < Stuck)
         {
-            var lines = launch.Lines;
-            var ready = lines.Skip(used).Where(line => line.Contains("TileRegion::Ready ", StringComparison.Ordinal)).ToList();
-            if (ready.Count > 0)
+            if (Hands.CountReady(launch.Lines.Skip(used)) == 0)
             {
-                // All of a board's pieces are told of in one go; wait a moment so that none is missed.
-                Thread.Sleep(TimeSpan.FromSeconds(1));
-                lines = launch.Lines;
-                ready = [.. lines.Skip(used).Where(line => line.Contains("TileRegion::Ready ", StringComparison.Ordinal))];
-                Hands.Solve(window, ready);
-                return lines.Count;
+                Thread.Sleep(200);
+                continue;
             }
 
-            Thread.Sleep(200);
+            // All of a board's pieces are told of in one go; a moment later none is missed, and a gift box has come up.
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            if (level % 4 == 3)
+            {
+                // Open, then Thanks, where the daily gift has them too.
+                Hands.Click(window, 270, 612, 2);
+                Hands.Click(window, 270, 612, 1.5);
+            }
+
+            var lines = launch.Lines;
+            var wins = lines.Count(line => line.Contains(Won, StringComparison.Ordinal));
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                Hands.Solve(window, lines.Skip(used));
+                Thread.Sleep(TimeSpan.FromSeconds(4));
+                if (launch.Lines.Count(line => line.Contains(Won, StringComparison.Ordinal)) > wins)
+                    return (lines.Count, true);
+
+                // Something lay over the board; whatever it was, Escape closes it.
+                Hands.Press(window, "Escape");
+                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            }
+
+            return (lines.Count, false);
         }
 
-        return null;
+        return (null, false);
     }
 
     static void AwaitScene(Launch launch, string scene)
