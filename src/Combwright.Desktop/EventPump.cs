@@ -101,6 +101,10 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
                 window.Painter.ForgetTextures();
                 isExposed = true;
                 break;
+            case SDL_EVENT_RENDER_TARGETS_RESET:
+                window.Painter.ForgetKept();
+                isExposed = true;
+                break;
             case SDL_EVENT_GAMEPAD_ADDED:
                 SDL_OpenGamepad(e.gdevice.which);
                 break;

@@ -45,6 +45,11 @@ static class Launcher
         };
 
         var scene = options.Scene ?? content.Scenes[0].Name;
+
+        // A scene asked for by name is reached without the title, which sets the rate of play: it runs at that rate all the same.
+        if (options.Scene is not null)
+            App.TargetFrameRate = FirstSceneController.FrameRate;
+
         if (options.Level is var (world, level))
         {
             // As the level selection would have chosen it, on the way to the scene asked for.
@@ -140,6 +145,11 @@ static class Launcher
         {
             using var bitmap = window.Painter.ReadBack(picture);
             Snapshot.SavePng(bitmap, path);
+
+            // The picture was kept from frame to frame, each drawing only what changed: it must be what a whole drawing makes.
+            using var whole = window.Painter.ReadWhole(picture);
+            if (Snapshot.PixelsApart(bitmap, whole) is var apart and > 0)
+                Log.Error($"The picture kept from frame to frame differs from a whole drawing of it in {apart} pixels.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,10 +1,15 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Combwright.Desktop;
 
-/// <summary>Draws a draw list with SDL's renderer: on the GPU where there is one, otherwise in software.</summary>
+/// <summary>
+/// Draws a draw list with SDL's renderer: on the GPU where there is one, otherwise in software. The picture is kept in a
+/// texture the size of the window, and a frame draws again only the boxes where it differs from the one before, then shows
+/// the kept picture whole.
+/// </summary>
 sealed unsafe class SdlPainter : IDisposable
 {
     /// <summary>Red, green, blue and alpha bytes, in that order in memory.</summary>
@@ -13,6 +18,15 @@ sealed unsafe class SdlPainter : IDisposable
     readonly SDL_Renderer* renderer;
     readonly TextureCache<nint> textures;
     readonly Dictionary<Raster, SKBitmap> painted = [];
+    readonly Damage damage = new();
+    readonly FrameTally tally = new();
+    SDL_Texture* kept;
+    (int Width, int Height) keptSize;
+    Quad[] shown = [];
+    int shownCount;
+    Color shownBackground;
+    Vector2 shownSize;
+    PixelBox[] touched = [];
 
     public SdlPainter(SDL_Window* window)
     {
@@ -31,25 +45,47 @@ sealed unsafe class SdlPainter : IDisposable
 
     public void Present(DrawList picture)
     {
+        var started = Stopwatch.GetTimestamp();
         Draw(picture);
+        ShowKept();
         SDL_RenderPresent(renderer);
+        tally.Count(damage, picture.Size, Stopwatch.GetElapsedTime(started));
     }
 
-    /// <summary>The pixels that the renderer makes of a picture.</summary>
+    /// <summary>The pixels that the renderer makes of a picture, as the window shows them.</summary>
     public SKBitmap ReadBack(DrawList picture)
     {
         Draw(picture);
-        var read = SDL_RenderReadPixels(renderer, null);
-        if (read is null)
-            throw new IOException(SDL_GetError());
-
-        var bitmap = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Rgba, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_DestroySurface(read);
-        return bitmap;
+        return ReadTarget(kept);
     }
 
-    public void ForgetTextures() => textures.Clear();
+    /// <summary>The pixels of a picture drawn whole into a texture of its own, beside the kept one, which it leaves as it is.</summary>
+    public SKBitmap ReadWhole(DrawList picture)
+    {
+        var whole = MakeTarget(picture.Size);
+        try
+        {
+            SDL_SetRenderTarget(renderer, whole);
+            DrawBox(picture, PixelBox.Of(picture.Size), []);
+            return ReadTarget(whole);
+        }
+        finally
+        {
+            SDL_SetRenderTarget(renderer, null);
+            SDL_DestroyTexture(whole);
+            EndFrame();
+        }
+    }
+
+    /// <summary>Lets go of every texture, as when the device that held them was lost; the next frame is drawn whole.</summary>
+    public void ForgetTextures()
+    {
+        textures.Clear();
+        ForgetKept();
+    }
+
+    /// <summary>The kept picture is lost, as when the driver drops what its targets held: the next frame is drawn whole.</summary>
+    public void ForgetKept() => shownCount = -1;
 
     /// <summary>
     /// Draws out of sight, once in each way that pictures are drawn, so that a driver that makes ready for a way of drawing
@@ -75,7 +111,13 @@ sealed unsafe class SdlPainter : IDisposable
             painted.Add(raster, bitmap);
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    public void Dispose()
+    {
+        if (kept is not null)
+            SDL_DestroyTexture(kept);
+
+        SDL_DestroyRenderer(renderer);
+    }
 
     nint Upload(Raster raster)
     {
@@ -86,20 +128,91 @@ sealed unsafe class SdlPainter : IDisposable
         return (nint)texture;
     }
 
+    /// <summary>Brings the kept picture up to date with this one, drawing only where they differ.</summary>
     void Draw(DrawList picture)
     {
-        SDL_SetRenderClipRect(renderer, null);
-        SetColor(picture.Background);
-        SDL_RenderClear(renderer);
-        var clip = new Rect(Vector2.Zero, picture.Size);
-        foreach (ref readonly var quad in picture.Quads)
-        {
-            if (quad.Clip != clip)
-                SetClip(clip = quad.Clip, picture.Size.Y);
+        var size = ((int)picture.Size.X, (int)picture.Size.Y);
+        if (kept is null || keptSize != size)
+            Keep(picture.Size);
 
-            Draw(quad, picture.Size.Y);
+        if (shownCount < 0)
+            damage.Everything();
+        else
+            damage.Find(shown.AsSpan(0, shownCount), shownBackground, shownSize, picture);
+
+        SDL_SetRenderTarget(renderer, kept);
+        if (damage.IsWhole)
+        {
+            DrawBox(picture, PixelBox.Of(picture.Size), []);
+        }
+        else if (damage.Boxes.Count > 0)
+        {
+            var boxes = FindTouched(picture.Quads);
+            foreach (var box in damage.Boxes)
+                DrawBox(picture, box, boxes);
         }
 
+        SDL_SetRenderTarget(renderer, null);
+        Remember(picture);
+        EndFrame();
+    }
+
+    /// <summary>
+    /// Draws the picture over one box as a whole frame would draw it there: its background, then every quad that may touch it,
+    /// each clipped to the box as well as to its own clip.
+    /// </summary>
+    /// <param name="boxes">What each quad may touch; with none, every quad is drawn.</param>
+    void DrawBox(DrawList picture, PixelBox box, ReadOnlySpan<PixelBox> boxes)
+    {
+        var height = picture.Size.Y;
+        SetClip(box, height);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SetColor(picture.Background);
+        var fill = new SDL_FRect { x = box.Left, y = height - box.Top, w = box.Width, h = box.Height };
+        SDL_RenderFillRect(renderer, &fill);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+
+        var clip = box;
+        var quads = picture.Quads;
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (!boxes.IsEmpty && !boxes[i].Overlaps(box))
+                continue;
+
+            var quadClip = PixelBox.Clip(quads[i].Clip).Intersection(box);
+            if (quadClip.IsEmpty)
+                continue;
+
+            if (quadClip != clip)
+                SetClip(clip = quadClip, height);
+
+            Draw(quads[i], height);
+        }
+    }
+
+    ReadOnlySpan<PixelBox> FindTouched(ReadOnlySpan<Quad> quads)
+    {
+        if (touched.Length < quads.Length)
+            touched = new PixelBox[quads.Length * 2];
+
+        for (var i = 0; i < quads.Length; i++)
+            touched[i] = PixelBox.Touched(quads[i]);
+
+        return touched.AsSpan(0, quads.Length);
+    }
+
+    void Remember(DrawList picture)
+    {
+        var quads = picture.Quads;
+        if (shown.Length < quads.Length)
+            shown = new Quad[quads.Length * 2];
+
+        quads.CopyTo(shown);
+        (shownCount, shownBackground, shownSize) = (quads.Length, picture.Background, picture.Size);
+    }
+
+    void EndFrame()
+    {
         textures.EndFrame();
 
         // What was painted for this frame and not used by it would never be used.
@@ -107,6 +220,49 @@ sealed unsafe class SdlPainter : IDisposable
             unused.Dispose();
 
         painted.Clear();
+    }
+
+    void Keep(Vector2 size)
+    {
+        if (kept is not null)
+            SDL_DestroyTexture(kept);
+
+        kept = MakeTarget(size);
+        keptSize = ((int)size.X, (int)size.Y);
+        ForgetKept();
+    }
+
+    SDL_Texture* MakeTarget(Vector2 size)
+    {
+        var target = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        if (target is null)
+            throw new IOException($"the picture cannot be kept between frames: {SDL_GetError()}");
+
+        // Shown pixel for pixel, replacing what is under it.
+        SDL_SetTextureBlendMode(target, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return target;
+    }
+
+    void ShowKept()
+    {
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_RenderTexture(renderer, kept, null, null);
+    }
+
+    SKBitmap ReadTarget(SDL_Texture* target)
+    {
+        SDL_SetRenderTarget(renderer, target);
+        SDL_SetRenderClipRect(renderer, null);
+        var read = SDL_RenderReadPixels(renderer, null);
+        SDL_SetRenderTarget(renderer, null);
+        if (read is null)
+            throw new IOException(SDL_GetError());
+
+        var bitmap = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Rgba, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_DestroySurface(read);
+        return bitmap;
     }
 
     void Draw(in Quad quad, float height)
@@ -142,10 +298,9 @@ sealed unsafe class SdlPainter : IDisposable
 
     void SetColor(Color color) => SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
 
-    void SetClip(Rect clip, float height)
+    void SetClip(PixelBox clip, float height)
     {
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        var box = new SDL_Rect { x = (int)min.X, y = (int)(height - max.Y), w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        var box = new SDL_Rect { x = clip.Left, y = (int)height - clip.Top, w = clip.Width, h = clip.Height };
         SDL_SetRenderClipRect(renderer, &box);
     }
 }

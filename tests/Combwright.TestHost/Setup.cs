@@ -18,6 +18,9 @@ public sealed record Setup
     /// <summary>Makes the picture of every frame, also of those known to be unchanged, and fails on one that changed unnoted.</summary>
     public bool ProvesStillFrames { get; init; } = true;
 
+    /// <summary>Finds, after every frame drawn, what the window would draw again of it, and fails on a frame that changed elsewhere.</summary>
+    public bool ProvesPartialFrames { get; init; } = true;
+
     /// <summary>Swaps a port for a scripted one.</summary>
     public Func<Host, Host> ChangeHost { get; init; } = host => host;
 

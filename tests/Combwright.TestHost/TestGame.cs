@@ -15,6 +15,7 @@ public sealed partial class TestGame : IDisposable
     readonly Runtime runtime;
     readonly ConcurrentQueue<string> errors = [];
     readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("combwright-");
+    readonly PartialFrames partialFrames;
 
     TestGame(string? scene, Setup? setup, Func<IEnumerable<SceneObject>>? sandbox = null)
     {
@@ -42,6 +43,7 @@ public sealed partial class TestGame : IDisposable
             Consent = new HouseConsent(Time, isInEuropeanRegion: settings["Consent:Region"] == "eea"),
         };
         runtime = new Runtime(setup.ChangeHost(host), setup.Size) { ProvesStillFrames = setup.ProvesStillFrames };
+        partialFrames = new PartialFrames { IsOn = setup.ProvesPartialFrames };
         setup.BeforeFirstScene();
         Stage.Load(scene ?? content.Scenes[0].Name);
         Step();
@@ -58,6 +60,15 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>How many frames differed from the one before, and would have been drawn.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>How many of the frames drawn the window would draw only in part, where they changed.</summary>
+    public int FramesDrawnInPart => partialFrames.InPart;
+
+    /// <summary>The share of the display that the window would draw again for the last frame drawn.</summary>
+    public double LastFrameShare => partialFrames.LastShare;
+
+    /// <summary>Paints every frame from now on both whole and as the window keeps it, and fails where they differ.</summary>
+    public bool ProvesPartialFramesInPixels { get => partialFrames.InPixels; set => partialFrames.InPixels = value; }
 
     public DrawList Picture => runtime.Picture;
 
@@ -80,7 +91,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / App.TargetFrameRate));
-            FramesDrawn += runtime.Frame() ? 1 : 0;
+            RunFrame();
             ThrowLoggedErrors();
             AfterEveryFrame?.Invoke();
         }
@@ -118,7 +129,7 @@ public sealed partial class TestGame : IDisposable
         var happened = System.Threading.SpinWait.SpinUntil(
             () =>
             {
-                runtime.Frame();
+                RunFrame();
                 ThrowLoggedErrors();
                 return condition();
             },
@@ -156,7 +167,17 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         dataFolder.Delete(recursive: true);
+        partialFrames.Dispose();
         ThrowLoggedErrors();
+    }
+
+    void RunFrame()
+    {
+        if (!runtime.Frame())
+            return;
+
+        FramesDrawn++;
+        partialFrames.Check(Picture);
     }
 
     void SendAndStep(HostEvent hostEvent)

@@ -165,7 +165,7 @@ static class GameFigures
         const int Runs = 5;
         string[] vocabulary = ["ad", "cookie", "the", "consent", "of", "data", "you"];
         using var game = TestGame.With(
-            () => [new SceneObject("Canvas", new UiCanvas()).Holding(Ui.Paragraph("Text", "", TextBoxHeight))], new Setup { ProvesStillFrames = false });
+            () => [new SceneObject("Canvas", new UiCanvas()).Holding(Ui.Paragraph("Text", "", TextBoxHeight))], new Setup { ProvesStillFrames = false, ProvesPartialFrames = false });
         var label = TestGame.Object("Canvas/Text").Get<Label>();
         var times = new List<double>(Runs);
         for (var run = -1; run < Runs; run++)
@@ -201,7 +201,7 @@ static class GameFigures
     // Measured as the game runs: a frame known to be unchanged is not made again to prove it.
     static TestGame OpenAt((int World, int Level) level)
     {
-        var game = TestGame.Launch(setup: new Setup { ProvesStillFrames = false });
+        var game = TestGame.Launch(setup: new Setup { ProvesStillFrames = false, ProvesPartialFrames = false });
         game.OpenLevel(level.World, level.Level);
         game.Play(SettleSeconds);
         return game;

@@ -41,6 +41,77 @@ static partial class Hands
         Xdotool("mouseup", "1");
     }
 
+    /// <summary>
+    /// Takes the first piece that the level's log tells of and carries it round and round over the board, moving faster than
+    /// the frames come so that every frame has a move to show, for the given time; then lets it go.
+    /// </summary>
+    public static void Circle(int processId, IReadOnlyList<string> log, TimeSpan span)
+    {
+        const int MovesPerCall = 100;
+        const double MoveSeconds = 0.008;
+        var pieces = log.Select(line => ReadyLine().Match(line)).Where(match => match.Success).Select(Aim).ToList();
+        if (pieces.Count == 0)
+            throw new InvalidOperationException("The game logged no piece that is ready to be taken.");
+
+        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", Number(processId)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var press = pieces[0].Press;
+        var slots = pieces.Select(piece => piece.Slot + press - piece.Lifted).ToList();
+        var centre = slots.Aggregate(new Point(0, 0), (sum, slot) => sum + slot) / slots.Count;
+        var radius = slots.Max(slot => Math.Max(Math.Abs(slot.X - centre.X), Math.Abs(slot.Y - centre.Y))) / 2 + 10;
+        Xdotool("mousemove", "--window", window, Number(press.X), Number(press.Y), "mousedown", "1");
+        var clock = Stopwatch.StartNew();
+        for (var move = 0; clock.Elapsed < span;)
+        {
+            // One call moves many times, as one started for each move would not keep up with the frames.
+            var chain = new List<string>();
+            for (var i = 0; i < MovesPerCall; i++, move++)
+            {
+                var angle = move * 0.05;
+                var at = new Point(centre.X + (int)(radius * Math.Cos(angle)), centre.Y + (int)(radius * Math.Sin(angle)));
+                chain.AddRange(["mousemove", "--window", window, Number(at.X), Number(at.Y), "sleep", MoveSeconds.ToString(CultureInfo.InvariantCulture)]);
+            }
+
+            Xdotool([.. chain]);
+        }
+
+        Xdotool("mouseup", "1");
+    }
+
+    /// <summary>The window of a process, once it shows one.</summary>
+    public static string WindowOf(int processId) =>
+        Xdotool("search", "--sync", "--onlyvisible", "--pid", Number(processId)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+
+    /// <summary>How many of the lines tell of a piece ready to be taken.</summary>
+    public static int CountReady(IEnumerable<string> log) => log.Count(line => ReadyLine().IsMatch(line));
+
+    /// <summary>Carries each piece that the lines tell of to its slot, as a player who knows the answer: a level won.</summary>
+    public static void Solve(string window, IEnumerable<string> readyLines)
+    {
+        foreach (var (press, lifted, slot) in readyLines.Select(line => ReadyLine().Match(line)).Where(match => match.Success).Select(Aim))
+        {
+            var to = slot + press - lifted;
+            var chain = new List<string> { "mousemove", "--window", window, Number(press.X), Number(press.Y), "sleep", "0.15", "mousedown", "1" };
+            for (var step = 1; step <= 10; step++)
+            {
+                var at = press + (to - press) * step / 10;
+                chain.AddRange(["sleep", "0.04", "mousemove", "--window", window, Number(at.X), Number(at.Y)]);
+            }
+
+            chain.AddRange(["sleep", "0.1", "mouseup", "1", "sleep", "0.5"]);
+            Xdotool([.. chain]);
+        }
+    }
+
+    /// <summary>Clicks a point of the window and waits a moment for what it opens.</summary>
+    public static void Click(string window, int x, int y, double waitSeconds = 1.2)
+    {
+        Xdotool("mousemove", "--window", window, Number(x), Number(y), "sleep", "0.15", "click", "1");
+        Thread.Sleep(TimeSpan.FromSeconds(waitSeconds));
+    }
+
+    /// <summary>Presses a key of the keyboard in the window, by its name to the X server.</summary>
+    public static void Press(string window, string key) => Xdotool("windowfocus", window, "key", key);
+
     static (Point Press, Point Lifted, Point Slot) Aim(Match ready)
     {
         Point At(int group) => new(int.Parse(ready.Groups[group].Value, CultureInfo.InvariantCulture), int.Parse(ready.Groups[group + 1].Value, CultureInfo.InvariantCulture));
@@ -78,5 +149,7 @@ static partial class Hands
         public static Point operator -(Point a, Point b) => new(a.X - b.X, a.Y - b.Y);
 
         public static Point operator /(Point a, int divisor) => new(a.X / divisor, a.Y / divisor);
+
+        public static Point operator *(Point a, int factor) => new(a.X * factor, a.Y * factor);
     }
 }

@@ -57,6 +57,16 @@ sealed class Launch : IDisposable
         }
     }
 
+    /// <summary>The memory that the process holds now, as the system counts it.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     /// <summary>The processor time that the process has used so far, on all its threads.</summary>
     public TimeSpan ProcessorTime
     {

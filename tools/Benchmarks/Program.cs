@@ -8,9 +8,10 @@ if (args.Contains("--help"))
     Console.WriteLine("""
         Measures the game's speed and prints a table of its figures beside their targets.
 
-          benchmarks [--game PROGRAM --bare PROGRAM] [--size WxH]
+          benchmarks [--game PROGRAM --bare PROGRAM] [--size WxH] [--session MINUTES]
               all figures; those of the window need a display, a published game and the bare window that it is compared
-              with (tools/BareWindow), published the same way
+              with (tools/BareWindow), published the same way; the session played for the memory over an evening lasts
+              30 minutes, or as long as asked, and 0 leaves it out
         """);
     return 0;
 }
@@ -43,6 +44,17 @@ if (Options.Value(args, "--game") is { } game)
     var heard = findsSound ? "" : "music played out to SDL's dummy output, as there is no sound device; ";
     table.Below("processor use of a level left alone", gameSettled.ShareOfCore * 100, "% of a core", 3,
         $"{heard}bare window {bareSettled.ShareOfCore * 100:0.0} %");
+
+    if (Hands.CanPlay)
+    {
+        DragRows(window, table, $"{largestMaster.World}-{largestMaster.Level}");
+        if (Options.Value(args, "--session") is not "0")
+            SessionRow(window.Session(), table, TimeSpan.FromMinutes(int.Parse(Options.Value(args, "--session") ?? "30", CultureInfo.InvariantCulture)));
+    }
+    else
+    {
+        Console.WriteLine("The drawing while dragging and the memory over a session are not measured: xdotool, which plays, is missing.");
+    }
 }
 else
 {
@@ -79,3 +91,33 @@ foreach (var (changes, counted) in census)
 
 table.Print(Console.Out);
 return table.AllMet ? 0 : 2;
+
+// An evening's play: the memory held at its end beside the peak of the first level's visit.
+static void SessionRow(SessionFigures session, Table table, TimeSpan span)
+{
+    Console.WriteLine($"A session of {span.TotalMinutes:0} minutes, level after level:");
+    var (firstPeak, minutes, won) = session.Play(span);
+    var (held, peak) = (minutes[^1].Held / Table.MiB, minutes.Max(minute => minute.Peak) / Table.MiB);
+    table.Times($"memory after {minutes[^1].At.TotalMinutes:0} minutes of play beside the first level's peak",
+        $"{held:0.0} MiB after, {firstPeak / Table.MiB:0.0} MiB at the first level", "", held / (firstPeak / Table.MiB), 1.1,
+        $"{won} levels won; peak of the session {peak:0.0} MiB; held at each minute {string.Join(", ", minutes.Select(minute => $"{minute.Held / Table.MiB:0}"))}");
+}
+
+// A piece carried round the board at a small and a large size, with the software driver's usual threads and on one thread.
+static void DragRows(WindowFigures window, Table table, string level)
+{
+    (int, int) small = (540, 960), large = (1920, 1080);
+    var (usualSmall, usualLarge) = (window.Dragging(small, oneThread: false), window.Dragging(large, oneThread: false));
+    var (oneSmall, oneLarge) = (window.Dragging(small, oneThread: true), window.Dragging(large, oneThread: true));
+    Console.WriteLine($"Dragging in level {level}, frames a second and processor cores; the bare window shows a window-sized texture at every frame:");
+    foreach (var (name, (game, bare)) in new[] { ("540x960", usualSmall), ("1920x1080", usualLarge), ("540x960, one thread", oneSmall), ("1920x1080, one thread", oneLarge) })
+        Console.WriteLine($"  {name,-22} game {game.FramesPerSecond,5:0.0} frames/s, {game.Cores:0.00} cores, {game.ShareDrawn * 100:0.0} % drawn a frame; bare {bare.FramesPerSecond,5:0.0} frames/s, {bare.Cores:0.00} cores");
+
+    table.BelowBeside("processor use dragging at 1920x1080", usualLarge.Game.Cores, usualLarge.Bare.Cores, "cores", 1,
+        $"at 540x960 {usualSmall.Game.Cores:0.00}, bare {usualSmall.Bare.Cores:0.00}; {usualLarge.Game.ShareDrawn * 100:0.0} % of the display drawn a frame");
+    table.Times("time of the same frames dragging at 1920x1080 beside 540x960, one driver thread",
+        $"{oneLarge.Game.FramesPerSecond:0.0} against {oneSmall.Game.FramesPerSecond:0.0} frames/s",
+        $"{oneLarge.Bare.FramesPerSecond:0.0} against {oneSmall.Bare.FramesPerSecond:0.0} frames/s",
+        oneSmall.Game.FramesPerSecond / oneLarge.Game.FramesPerSecond, 1.15,
+        $"processor {oneLarge.Game.Cores:0.00} and {oneSmall.Game.Cores:0.00} cores, bare {oneLarge.Bare.Cores:0.00} and {oneSmall.Bare.Cores:0.00}");
+}

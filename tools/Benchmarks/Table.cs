@@ -16,6 +16,14 @@ sealed class Table
         rows.Add((what, $"{game:0.0} {unit}", $"{bare:0.0} {unit}", $"{ratio:0.00}", $"at most {most} x bare", ratio <= most, note));
     }
 
+    /// <summary>A figure that must stay under a limit, shown beside the bare window's.</summary>
+    public void BelowBeside(string what, double game, double bare, string unit, double limit, string note) =>
+        rows.Add((what, $"{game:0.00} {unit}", $"{bare:0.00} {unit}", $"{game / bare:0.00}", $"under {limit} {unit}", game < limit, note));
+
+    /// <summary>How many times one figure is another, where it may be at most so many.</summary>
+    public void Times(string what, string game, string bare, double times, double most, string note) =>
+        rows.Add((what, game, bare, $"{times:0.00}", $"at most {most}", times <= most, note));
+
     /// <summary>A figure that must stay under a limit.</summary>
     public void Below(string what, double game, string unit, double limit, string note) =>
         rows.Add((what, $"{game:0.###} {unit}", "", "", $"under {limit} {unit}", game < limit, note));

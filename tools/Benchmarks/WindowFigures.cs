@@ -3,13 +3,17 @@ using Combwright.Desktop.Audio;
 namespace Benchmarks;
 
 /// <summary>What only a real window shows: the published game beside the bare window, each started afresh.</summary>
-sealed class WindowFigures(string game, string bare, (int Width, int Height) size, string level) : IDisposable
+sealed partial class WindowFigures(string game, string bare, (int Width, int Height) size, string level) : IDisposable
 {
     const int LaunchRuns = 11;
     const int SettledRuns = 3;
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(5);
     public static readonly TimeSpan PlaySpan = TimeSpan.FromSeconds(20);
+    public static readonly TimeSpan DragSpan = TimeSpan.FromSeconds(12);
+
+    /// <summary>The rate at which the game plays, from the title on, which the bare window keeps too.</summary>
+    static readonly string RedrawRate = Combwright.Game.Puzzle.Scenes.FirstSceneController.FrameRate.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("combwright-bench-");
     readonly string sizeText = $"{size.Width}x{size.Height}";
@@ -88,6 +92,62 @@ sealed class WindowFigures(string game, string bare, (int Width, int Height) siz
         return false;
     }
 
+    /// <summary>
+    /// A piece carried round the board of the level for a while at a window size: the processor time that the game takes a
+    /// second, and the frames that it shows a second, beside the bare window showing a window-sized texture at every frame at
+    /// the same rate. With one thread, the software GL driver draws on one thread, as on a machine with one core to spare.
+    /// </summary>
+    public (Drawing Game, Drawing Bare) Dragging((int Width, int Height) windowSize, bool oneThread)
+    {
+        var sides = $"{windowSize.Width}x{windowSize.Height}";
+        var environment = new Dictionary<string, string>(gameEnvironment);
+        if (oneThread)
+            environment["LP_NUM_THREADS"] = "1";
+
+        Drawing played, shown;
+        using (var launch = Launch.Start(game, environment, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, "--scene", "Main", "--level", level, "--size", sides]))
+        {
+            launch.WaitForFirstPicture();
+            Thread.Sleep(Settling);
+            var (before, heard, clock) = (launch.ProcessorTime, launch.Lines.Count, System.Diagnostics.Stopwatch.StartNew());
+            Hands.Circle(launch.Id, launch.Lines, DragSpan);
+            var used = (launch.ProcessorTime - before) / clock.Elapsed;
+            played = new Drawing(used, Tally(launch.Lines.Skip(heard + 1).SkipLast(1), Combwright.Desktop.FrameTally.Line, out var share), share);
+        }
+
+        using (var launch = Launch.Start(bare, environment, ["--size", sides, "--redraw", RedrawRate]))
+        {
+            launch.WaitForFirstPicture();
+            Thread.Sleep(Settling);
+            var (before, heard) = (launch.ProcessorTime, launch.Lines.Count);
+            Thread.Sleep(DragSpan);
+            var used = (launch.ProcessorTime - before) / DragSpan;
+            shown = new Drawing(used, Tally(launch.Lines.Skip(heard), BareLines.Frames, out _), 1);
+        }
+
+        return (played, shown);
+    }
+
+    /// <summary>An evening's play in the game, started as every other run of it here.</summary>
+    public SessionFigures Session() => new(game, gameEnvironment, scratch);
+
+    /// <summary>The frames a second that lines of a count tell of, and the share of the display that they drew.</summary>
+    static double Tally(IEnumerable<string> lines, string start, out double share)
+    {
+        var counts = lines.Where(line => line.StartsWith(start, StringComparison.Ordinal))
+            .Select(line => CountLine().Match(line)).Where(match => match.Success)
+            .Select(match => (Frames: double.Parse(match.Groups[1].Value), Seconds: double.Parse(match.Groups[2].Value), Share: match.Groups[3].Success ? double.Parse(match.Groups[3].Value) / 100 : 1))
+            .ToList();
+        if (counts.Count == 0)
+            throw new InvalidOperationException($"No line told how many frames were shown ({start}).");
+
+        share = counts.Average(count => count.Share);
+        return counts.Sum(count => count.Frames) / counts.Sum(count => count.Seconds);
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"(\d+) frames in ([\d.]+) s(?:.*?([\d.]+) % of the display)?")]
+    private static partial System.Text.RegularExpressions.Regex CountLine();
+
     public void Dispose() => scratch.Delete(recursive: true);
 
     static Settled Watch(Launch launch)
@@ -116,3 +176,6 @@ sealed class WindowFigures(string game, string bare, (int Width, int Height) siz
 
 /// <summary>A program at rest: the most memory it has held, and the share of one processor core that it takes.</summary>
 readonly record struct Settled(long PeakBytes, double ShareOfCore);
+
+/// <summary>A program drawing: the processor cores that it keeps busy, the frames it shows a second, and the share of the display each draws.</summary>
+readonly record struct Drawing(double Cores, double FramesPerSecond, double ShareDrawn);

@@ -9,6 +9,11 @@ public sealed class DrawList
 
     readonly List<Quad> quads = [];
 
+    public DrawList() { }
+
+    /// <summary>A picture of the given quads, as a renderer would have made it.</summary>
+    public DrawList(Color background, Vector2 size, IEnumerable<Quad> quads) => (Background, Size, this.quads) = (background, size, [.. quads]);
+
     public Color Background { get; private set; }
 
     public Vector2 Size { get; private set; }

@@ -21,9 +21,43 @@ public static class Snapshot
         canvas.Translate(0, list.Size.Y);
         canvas.Scale(1, -1);
         foreach (var quad in list.Quads)
-            Paint(canvas, quad);
+            Paint(canvas, quad, PixelBox.Clip(quad.Clip));
 
         return bitmap;
+    }
+
+    /// <summary>Copies into a kept picture the boxes that a frame found changed, and nothing else, as the display keeps its picture.</summary>
+    public static void CopyChanged(SKBitmap whole, SKBitmap kept, Damage damage)
+    {
+        using var canvas = new SKCanvas(kept);
+        using var image = SKImage.FromBitmap(whole);
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var box in damage.IsWhole ? [new PixelBox(0, 0, whole.Width, whole.Height)] : damage.Boxes)
+        {
+            // Rows of a bitmap run from the top.
+            var rows = SKRect.Create(box.Left, whole.Height - box.Top, box.Width, box.Height);
+            canvas.DrawImage(image, rows, rows, SKSamplingOptions.Default, replace);
+        }
+    }
+
+    /// <summary>How many pixels of two pictures of one size differ.</summary>
+    public static int PixelsApart(SKBitmap a, SKBitmap b)
+    {
+        if (a.Width != b.Width || a.Height != b.Height)
+            return Math.Max(a.Width * a.Height, b.Width * b.Height);
+
+        var left = a.GetPixelSpan();
+        var right = b.GetPixelSpan();
+        var apart = 0;
+        for (var row = 0; row < a.Height; row++)
+        {
+            var one = left.Slice(row * a.RowBytes, a.Width * 4);
+            var other = right.Slice(row * b.RowBytes, b.Width * 4);
+            for (var x = 0; x < one.Length; x += 4)
+                apart += one.Slice(x, 4).SequenceEqual(other.Slice(x, 4)) ? 0 : 1;
+        }
+
+        return apart;
     }
 
     public static void SavePng(SKBitmap bitmap, string path)
@@ -39,10 +73,16 @@ public static class Snapshot
         DataFile.Write(path, png.AsSpan());
     }
 
-    static void Paint(SKCanvas canvas, Quad quad)
+    static SKRect ToSkia(PixelBox box) => SKRect.Create(box.Left, box.Bottom, box.Width, box.Height);
+
+    // Clipped to whole pixels, as the display clips.
+    static void Paint(SKCanvas canvas, Quad quad, PixelBox clip)
     {
+        if (clip.IsEmpty)
+            return;
+
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(SKRect.Create(quad.Clip.X, quad.Clip.Y, quad.Clip.Width, quad.Clip.Height));
+        canvas.ClipRect(ToSkia(clip));
         var topLeft = quad.Origin + quad.Up;
         canvas.Concat(new SKMatrix(quad.Across.X, -quad.Up.X, topLeft.X, quad.Across.Y, -quad.Up.Y, topLeft.Y, 0, 0, 1));
         if (quad.Raster.Sprite is null)

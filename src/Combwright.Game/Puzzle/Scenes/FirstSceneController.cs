@@ -3,7 +3,8 @@ namespace Combwright.Game.Puzzle.Scenes;
 /// <summary>The title scene's controller: it sets the app up once, and turns Escape into the question whether to quit.</summary>
 public sealed class FirstSceneController : Component
 {
-    const int FrameRate = 50;
+    /// <summary>The rate of frames from the title on.</summary>
+    public const int FrameRate = 50;
 
     public static FirstSceneController? instance;
 

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Combwright.Desktop;
+
+/// <summary>Counts the frames shown and how much of the display each drew, and says so in the diagnostic log once a second.</summary>
+sealed class FrameTally
+{
+    /// <summary>The start of the line, which the benchmarks read.</summary>
+    public const string Line = "SdlPainter::Shown";
+
+    static readonly long Period = Stopwatch.Frequency;
+
+    long since = Stopwatch.GetTimestamp();
+    int shown;
+    int whole;
+    double drawnShare;
+    TimeSpan painting;
+
+    public void Count(Damage damage, Vector2 size, TimeSpan spent)
+    {
+        shown++;
+        painting += spent;
+        if (damage.IsWhole)
+        {
+            whole++;
+            drawnShare += 1;
+        }
+        else
+        {
+            var area = 0L;
+            foreach (var box in damage.Boxes)
+                area += box.Area;
+
+            drawnShare += area / Math.Max(1.0, size.X * size.Y);
+        }
+
+        var now = Stopwatch.GetTimestamp();
+        if (now - since < Period)
+            return;
+
+        Log.Info($"{Line} {shown} frames in {Stopwatch.GetElapsedTime(since, now).TotalSeconds:0.00} s, {whole} drawn whole, " +
+            $"{drawnShare / shown * 100:0.0} % of the display drawn a frame, {painting.TotalMilliseconds / shown:0.00} ms to paint one");
+        (since, shown, whole, drawnShare, painting) = (now, 0, 0, 0, TimeSpan.Zero);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+
+namespace Benchmarks;
+
+/// <summary>
+/// An evening's play in the published game, through the system's pointer and keys: from a first start through the title and
+/// the worlds to the first level, won piece by piece, then level after level, now and then back to the levels and in again.
+/// Memory is taken once the first level is won, and then every minute.
+/// </summary>
+sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> environment, DirectoryInfo scratch)
+{
+    static readonly TimeSpan Sample = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Stuck = TimeSpan.FromSeconds(20);
+    const string LoadedLine = "GameServicesManager: scene ";
+
+    /// <summary>The peak of the first level's visit, and the memory held at each minute after it, in bytes.</summary>
+    public (long FirstVisitPeak, List<(TimeSpan At, long Held, long Peak)> Minutes, int LevelsWon) Play(TimeSpan span)
+    {
+        using var launch = Launch.Start(game, environment, ["--verbose", "--size", "540x960", "--data-dir", scratch.CreateSubdirectory("session").FullName]);
+        launch.WaitForFirstPicture();
+        var window = Hands.WindowOf(launch.Id);
+
+        // The places of a 540x960 window, as a new player finds them: Play, the daily gift and its thanks, Beginner, level 1.
+        AwaitScene(launch, "TitleScene");
+        Hands.Click(window, 270, 648);
+        AwaitScene(launch, "SelectWorld");
+        Hands.Click(window, 270, 612, 2);
+        Hands.Click(window, 270, 612);
+        Hands.Click(window, 270, 240);
+        AwaitScene(launch, "SelectLevel");
+        Hands.Click(window, 110, 255);
+        var (first, firstWon) = WinNextLevel(launch, window, 0, level: 1);
+        var used = first is { } read && firstWon ? read : throw new InvalidOperationException("The first level was not won.");
+        var firstPeak = launch.PeakBytes;
+
+        var (minutes, won, clock, next) = (new List<(TimeSpan, long, long)>(), 1, Stopwatch.StartNew(), Sample);
+        var detouredAt = 0;
+        while (clock.Elapsed < span)
+        {
+            // On to the next level from the won one's dialog. Every fifth level, a look at the pause dialog first: Escape puts
+            // the dialog away and opens the pause, and Enter brings the dialog back once the pause is closed.
+            if (won % 5 == 0 && detouredAt != won)
+            {
+                detouredAt = won;
+                foreach (var key in (string[])["Escape", "Escape", "Escape", "Return"])
+                {
+                    Hands.Press(window, key);
+                    Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                }
+            }
+
+            Hands.Press(window, "Return");
+            var (seen, wonThis) = WinNextLevel(launch, window, used, level: won + 1);
+            (used, won) = (seen ?? used, wonThis ? won + 1 : won);
+            if (!wonThis)
+                Hands.Press(window, "Escape");
+
+            if (launch.HasExited)
+                throw new InvalidOperationException("The game ended during the session.");
+
+            if (clock.Elapsed >= next)
+            {
+                minutes.Add((clock.Elapsed, launch.HeldBytes, launch.PeakBytes));
+                Console.WriteLine($"  after {clock.Elapsed.TotalMinutes:0} minutes: {launch.HeldBytes / Table.MiB:0.0} MiB held, peak {launch.PeakBytes / Table.MiB:0.0} MiB, {won} levels won");
+                next += Sample;
+            }
+        }
+
+        return (firstPeak, minutes, won);
+    }
+
+    /// <summary>
+    /// Waits for a level whose pieces the log tells of, past the lines already used, and wins it, opening its gift first on a
+    /// level that brings one: the lines used by then, or none when no level came, and whether it was won.
+    /// </summary>
+    static (int? Used, bool Won) WinNextLevel(Launch launch, string window, int used, int level)
+    {
+        const string Won = "MainController::OnComplete";
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Stuck)
+        {
+            if (Hands.CountReady(launch.Lines.Skip(used)) == 0)
+            {
+                Thread.Sleep(200);
+                continue;
+            }
+
+            // All of a board's pieces are told of in one go; a moment later none is missed, and a gift box has come up.
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            if (level % 4 == 3)
+            {
+                // Open, then Thanks, where the daily gift has them too.
+                Hands.Click(window, 270, 612, 2);
+                Hands.Click(window, 270, 612, 1.5);
+            }
+
+            var lines = launch.Lines;
+            var wins = lines.Count(line => line.Contains(Won, StringComparison.Ordinal));
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                Hands.Solve(window, lines.Skip(used));
+                Thread.Sleep(TimeSpan.FromSeconds(4));
+                if (launch.Lines.Count(line => line.Contains(Won, StringComparison.Ordinal)) > wins)
+                    return (lines.Count, true);
+
+                // Something lay over the board; whatever it was, Escape closes it.
+                Hands.Press(window, "Escape");
+                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            }
+
+            return (lines.Count, false);
+        }
+
+        return (null, false);
+    }
+
+    static void AwaitScene(Launch launch, string scene)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Stuck)
+        {
+            if (launch.Lines.LastOrDefault(line => line.StartsWith(LoadedLine, StringComparison.Ordinal)) == $"{LoadedLine}{scene} loaded")
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                return;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        throw new InvalidOperationException($"The scene {scene} never came.");
+    }
+}
