@@ -1,5 +1,7 @@
+using Combwright.Content.Legacy.Gallery;
+using Combwright.Content.Legacy.Scenes;
+using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
-using Combwright.Content.Scenes.Legacy;
 
 namespace Combwright.Content;
 

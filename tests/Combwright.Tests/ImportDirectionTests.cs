@@ -29,8 +29,15 @@ public partial class ImportDirectionTests
 
     const string Foundation = "Combwright.Game.Foundation";
 
-    // The table of contents lists every scene, the dormant ones too, and this is its one door into the old rooms.
-    static readonly (Type User, string Used) Doorway = (typeof(Combwright.Content.AppContent), "Combwright.Content.Scenes.Legacy.LegacyScenes");
+    // The table of contents lists every scene, the dormant ones too, and names the template of the dormant rating prompt for
+    // the code that asks for it by name: these are its only doors into the old rooms.
+    static readonly Type[] Doorways =
+    [
+        typeof(Combwright.Content.Legacy.Scenes.LegacyScenes),
+        typeof(Combwright.Content.Legacy.Gallery.GalleryScenes),
+        typeof(Combwright.Content.Legacy.Gallery.ServicesScenes),
+        typeof(Combwright.Content.Legacy.Templates.ServiceTemplates),
+    ];
 
     static readonly (Type User, Type Used)[] Uses = [.. Floors.SelectMany(TypeUses.Of)];
 
@@ -51,8 +58,7 @@ public partial class ImportDirectionTests
 
     [Fact]
     public void Live_code_uses_nothing_from_a_legacy_folder() =>
-        None(Uses.Where(use => !IsLegacy(use.User) && IsLegacy(use.Used) && (Outermost(use.User), use.Used.FullName) != Doorway)
-            .Select(Describe));
+        None(Uses.Where(use => !IsLegacy(use.User) && IsLegacy(use.Used) && !IsDoorway(use)).Select(Describe));
 
     // Constants are copied into the code that uses them and leave no trace there, so the sources are read as well.
     [Fact]
@@ -105,6 +111,9 @@ public partial class ImportDirectionTests
     static bool InFoundation(Type type) => Home(type) == Foundation || Home(type).StartsWith(Foundation + ".", StringComparison.Ordinal);
 
     static bool IsLegacy(Type type) => Home(type).Split('.').Contains("Legacy");
+
+    static bool IsDoorway((Type User, Type Used) use) =>
+        Outermost(use.User) == typeof(Combwright.Content.AppContent) && Doorways.Contains(use.Used);
 
     static string Describe((Type User, Type Used) use) => $"{Outermost(use.User).FullName} uses {use.Used.FullName}";
 

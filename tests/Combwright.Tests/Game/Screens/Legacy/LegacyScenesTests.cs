@@ -1,5 +1,4 @@
-using Combwright.Content.Scenes;
-using Combwright.Content.Scenes.Legacy;
+using Combwright.Content.Legacy.Scenes;
 using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;

@@ -1,5 +1,5 @@
+using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Sounds;
-using Combwright.Content.Templates;
 using Combwright.Game.Screens.Dialogs;
 using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Bars;

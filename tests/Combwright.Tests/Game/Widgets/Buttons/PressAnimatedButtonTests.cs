@@ -136,7 +136,7 @@ public sealed class PressAnimatedButtonTests
             new SceneObject("7", new BoxCollider(new Vector2(1, 1)), new LevelButton { isLocked = true }).Holding(new SceneObject("Text", new Label())),
         ]);
         LevelButton.cantPlayLevelDialog = dialog;
-        LoadingScreenController.nextSceneName = Combwright.Content.Scenes.ServicesScenes.GalleryScene;
+        LoadingScreenController.nextSceneName = Combwright.Content.Legacy.Gallery.ServicesScenes.GalleryScene;
         Assert.Equal("7", TestGame.Object("7/Text").Get<Label>().Text);
 
         for (var press = 1; press < LevelButton.PressesToOpenLocked; press++)
