@@ -14,6 +14,7 @@ public partial class ImportDirectionTests
     [
         typeof(Runtime).Assembly,
         typeof(Combwright.Game.Foundation.Prefs.CPlayerPrefs).Assembly,
+        typeof(Combwright.Legacy.Screens.TitleScreenController).Assembly,
         typeof(Combwright.Content.AppContent).Assembly,
         typeof(Combwright.HouseAds.HouseAdNetwork).Assembly,
         typeof(Combwright.Desktop.Launcher).Assembly,
@@ -22,7 +23,7 @@ public partial class ImportDirectionTests
     // The few classes that keep a namespace of their own, and the folder each lives in.
     static readonly Dictionary<string, string> OwnNamespaces = new()
     {
-        ["Sorvanek"] = "Combwright.Game.Puzzle.Legacy",
+        ["Sorvanek"] = "Combwright.Legacy.Puzzle.HexBlock",
         ["Quennick"] = "Combwright.Game.Foundation.Progress",
         ["Brim"] = "Combwright.Game.Widgets.Effects",
     };
@@ -67,7 +68,8 @@ public partial class ImportDirectionTests
         var source = Path.Combine(RepositoryRoot(), "src");
         var doorway = Path.Combine(source, "Combwright.Content", "AppContent.cs");
         None(SourceFiles(source)
-            .Where(file => !Path.GetRelativePath(source, file).Split(Path.DirectorySeparatorChar).Contains("Legacy") && file != doorway)
+            .Where(file => !Path.GetRelativePath(source, file).Split(Path.DirectorySeparatorChar).Any(part => part is "Legacy" or "Combwright.Legacy") &&
+                file != doorway)
             .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, number: index + 1)))
             .Where(line => LegacyName().IsMatch(line.line))
             .Select(line => $"{Path.GetRelativePath(source, line.file)}:{line.number}: {line.line.Trim()}"));

@@ -1,7 +1,7 @@
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
-using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Effects;
+using Combwright.Legacy.Screens;
 
 namespace Combwright.Content.Legacy.Scenes;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
-using Combwright.Game.Screens.Legacy;
+using Combwright.Legacy.Screens;
 using Sorvanek;
 
 namespace Combwright.Content.Legacy.Scenes;

@@ -2,8 +2,9 @@ using System.Globalization;
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
 using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
+using Combwright.Legacy.Screens;
+using Combwright.Legacy.Screens.Dialogs;
 
 namespace Combwright.Content.Legacy.Scenes;
 

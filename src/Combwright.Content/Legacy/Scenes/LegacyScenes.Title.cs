@@ -1,9 +1,9 @@
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
-using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Bars;
 using Combwright.Game.Widgets.Effects;
 using Combwright.Game.Widgets.Planes;
+using Combwright.Legacy.Screens;
 
 namespace Combwright.Content.Legacy.Scenes;
 

@@ -1,6 +1,6 @@
 using Combwright.Content.Legacy.Templates;
-using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Screens.Legacy;
+using Combwright.Legacy.Screens;
+using Combwright.Legacy.Screens.Dialogs;
 
 namespace Combwright.Content.Legacy.Scenes;
 

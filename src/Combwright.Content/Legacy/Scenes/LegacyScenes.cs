@@ -1,7 +1,7 @@
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
 using Combwright.Game.Screens;
-using Combwright.Game.Screens.Legacy;
+using Combwright.Legacy.Screens;
 
 namespace Combwright.Content.Legacy.Scenes;
 

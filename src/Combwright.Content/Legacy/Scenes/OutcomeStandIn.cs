@@ -1,4 +1,4 @@
-using Combwright.Game.Screens.Legacy;
+using Combwright.Legacy.Screens;
 
 namespace Combwright.Content.Legacy.Scenes;
 

@@ -1,5 +1,5 @@
-using Combwright.Game.Screens.Legacy;
 using Combwright.Game.Widgets.Planes;
+using Combwright.Legacy.Screens;
 
 namespace Combwright.Content.Legacy.Scenes;
 

@@ -1,0 +1,21 @@
+namespace Combwright.Legacy.Screens;
+
+/// <summary>An older loading screen that waits four frames and opens the level selection.</summary>
+public sealed class LoadingLevelSelectorScreenController : ScreenController
+{
+    const string LevelSelectScene = "LevelSelectScene";
+
+    public int counter = 4;
+
+    protected override void OnFirstFrame()
+    {
+        Log.Info("LoadingLevelSelectorScreenController");
+        base.OnFirstFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        if (counter-- == 1)
+            Stage.Load(LevelSelectScene);
+    }
+}
