@@ -2,6 +2,7 @@ using Combwright.Content.Legacy.Gallery;
 using Combwright.Content.Legacy.Scenes;
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
+using Combwright.Legacy.Services.Social;
 
 namespace Combwright.Content;
 

@@ -1,4 +1,5 @@
 using Combwright.Content.Legacy.Art;
+using Combwright.Legacy.Services.Social;
 
 namespace Combwright.Content.Legacy.Gallery;
 

@@ -1,5 +1,6 @@
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
+using Combwright.Legacy.Services.Social;
 
 namespace Combwright.Content.Legacy.Gallery;
 

@@ -1,3 +1,5 @@
+using Combwright.Legacy.Services.Social;
+
 namespace Combwright.Content.Legacy.Templates;
 
 /// <summary>The pop-ups of the rating prompt, the promotions and the friends.</summary>
@@ -7,7 +9,7 @@ public static partial class ServiceTemplates
     const float StarSize = 54;
     const float AvatarLift = 112;
     const float RingMargin = -5;
-    const int AvatarSize = Game.Services.Social.FriendAvatar.AvatarSize;
+    const int AvatarSize = Combwright.Legacy.Services.Social.FriendAvatar.AvatarSize;
     const float ListHeight = 540;
     const float ListShade = 0.25f;
     const float RowPictureScale = 0.78f;

@@ -1,4 +1,5 @@
 using Combwright.Content.Legacy.Gallery;
+using Combwright.Legacy.Services.Social;
 
 namespace Combwright.Tests.Content.Legacy.Gallery;
 

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>A friend who can be invited, ticked to be invited when made.</summary>
 public sealed class InvitableFriend(string id, string name, string avatarUrl)

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>The front for another platform's leaderboards, which does nothing on this one.</summary>
 public sealed class LeaderboardiOSManager : Component

@@ -1,7 +1,8 @@
+using Combwright.Legacy.Services.Social;
 using Combwright.Tests.Support;
 using SkiaSharp;
 
-namespace Combwright.Tests.Game.Services.Social;
+namespace Combwright.Tests.Legacy.Services.Social;
 
 public sealed class FriendsTests : IDisposable
 {

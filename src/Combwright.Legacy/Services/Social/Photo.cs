@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>A picture from the web, such as an avatar, shown at a given size once it has come.</summary>
 public class Photo : Component

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>The friends of the social network as the app stores them: avatars, levels and scores per level, as "|" lists.</summary>
 public static class FaceController

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>Puts the friends' pictures on a level map, beside the button of the level that each friend has reached.</summary>
 public sealed class FriendAvatars : Component

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Consent;
+namespace Combwright.Legacy.Services.Consent;
 
 /// <summary>Explains the system's tracking question before it is asked; its texts come from the maker's web endpoint.</summary>
 public sealed class AppTrackingTransparencyScreen : Component

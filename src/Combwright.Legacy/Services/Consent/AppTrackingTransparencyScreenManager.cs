@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Consent;
+namespace Combwright.Legacy.Services.Consent;
 
 /// <summary>Would bring up the tracking explainer where the system asks about tracking; this platform does not.</summary>
 public sealed class AppTrackingTransparencyScreenManager : Component

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>Moves the rating prompt's panel in and out through its animator's "On" and "Off".</summary>
 public sealed class RateDialog : Component

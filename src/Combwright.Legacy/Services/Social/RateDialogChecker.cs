@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>Counts the app's runs and, when enough have passed, asks the player to rate the app; stores the answer.</summary>
 public sealed class RateDialogChecker : Component, IOnRateYes, IOnRateLater, IOnRateDontAskAgain

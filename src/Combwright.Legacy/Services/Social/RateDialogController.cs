@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>The rating prompt: a dimmed screen and a panel with three answers, which it announces to the whole scene.</summary>
 public sealed class RateDialogController : Component

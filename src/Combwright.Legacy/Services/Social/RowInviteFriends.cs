@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>One friend in the invite list: a picture, a name and a tick.</summary>
 public sealed class RowInviteFriends : Component

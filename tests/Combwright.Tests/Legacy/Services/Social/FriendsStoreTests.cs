@@ -1,4 +1,6 @@
-namespace Combwright.Tests.Game.Services.Social;
+using Combwright.Legacy.Services.Social;
+
+namespace Combwright.Tests.Legacy.Services.Social;
 
 public sealed class FriendsStoreTests
 {

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>Lists the friends who can be invited, each ticked, and sends the invitation once enough of them are.</summary>
 public sealed class InviteFriendsDialog : Dialog

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Services.Social;
+namespace Combwright.Legacy.Services.Social;
 
 /// <summary>A friend's picture beside a level button, fetched once a run and then kept.</summary>
 public sealed class FriendAvatar : Photo
