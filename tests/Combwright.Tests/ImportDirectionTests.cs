@@ -25,7 +25,7 @@ public partial class ImportDirectionTests
     {
         ["Sorvanek"] = "Combwright.Legacy.Puzzle.HexBlock",
         ["Quennick"] = "Combwright.Game.Foundation.Progress",
-        ["Brim"] = "Combwright.Game.Widgets.Effects",
+        ["Brim"] = "Combwright.Legacy.Widgets.Effects",
     };
 
     const string Foundation = "Combwright.Game.Foundation";

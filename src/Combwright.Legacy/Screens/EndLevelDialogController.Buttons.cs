@@ -1,5 +1,4 @@
 using System.Globalization;
-using Combwright.Game.Widgets.Effects;
 
 namespace Combwright.Legacy.Screens;
 

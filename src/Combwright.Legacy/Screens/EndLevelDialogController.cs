@@ -1,5 +1,4 @@
 using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Widgets.Effects;
 
 namespace Combwright.Legacy.Screens;
 

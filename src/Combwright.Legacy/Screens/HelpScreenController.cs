@@ -1,5 +1,4 @@
 using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Widgets.Planes;
 
 namespace Combwright.Legacy.Screens;
 

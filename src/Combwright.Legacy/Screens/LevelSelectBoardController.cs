@@ -1,4 +1,3 @@
-using Combwright.Game.Widgets.Planes;
 using Sorvanek;
 
 namespace Combwright.Legacy.Screens;

@@ -1,5 +1,3 @@
-using Combwright.Game.Widgets.Bars;
-
 namespace Combwright.Legacy.Screens;
 
 /// <summary>The options board of a title or game scene: volume bars, and the restart, quit and reset buttons that fit where it is.</summary>

@@ -1,5 +1,3 @@
-using Combwright.Game.Widgets.Effects;
-
 namespace Combwright.Legacy.Screens;
 
 // The title's buttons, told apart by their object's names, and its way to the game services.

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Widgets.Planes;
 
 namespace Combwright.Legacy.Screens;
 

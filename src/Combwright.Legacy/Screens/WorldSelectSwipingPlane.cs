@@ -1,4 +1,3 @@
-using Combwright.Game.Widgets.Planes;
 namespace Combwright.Legacy.Screens;
 
 /// <summary>The world-select strip of pages, which knows on which page a level lies.</summary>

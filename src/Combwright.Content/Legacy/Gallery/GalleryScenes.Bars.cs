@@ -1,4 +1,4 @@
-using Combwright.Game.Widgets.Bars;
+using Combwright.Legacy.Widgets.Bars;
 
 namespace Combwright.Content.Legacy.Gallery;
 

@@ -1,3 +1,5 @@
+using Combwright.Legacy.Widgets.Buttons;
+
 namespace Combwright.Content.Legacy.Gallery;
 
 public static partial class GalleryScenes

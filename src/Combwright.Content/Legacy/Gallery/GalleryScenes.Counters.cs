@@ -1,4 +1,4 @@
-using Combwright.Game.Widgets.Effects;
+using Combwright.Legacy.Widgets.Effects;
 
 namespace Combwright.Content.Legacy.Gallery;
 

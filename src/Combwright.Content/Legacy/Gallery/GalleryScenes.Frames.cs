@@ -1,7 +1,7 @@
 using Brim;
 using Combwright.Content.Legacy.Art;
-using Combwright.Game.Widgets.Effects;
-using Combwright.Game.Widgets.SideScroller;
+using Combwright.Legacy.Widgets.Effects;
+using Combwright.Legacy.Widgets.SideScroller;
 
 namespace Combwright.Content.Legacy.Gallery;
 

@@ -1,5 +1,5 @@
-using Combwright.Game.Widgets.Layout;
-using Combwright.Game.Widgets.Motion;
+using Combwright.Legacy.Widgets.Layout;
+using Combwright.Legacy.Widgets.Motion;
 
 namespace Combwright.Content.Legacy.Gallery;
 

@@ -1,6 +1,6 @@
-using Combwright.Game.Widgets.Effects;
-using Combwright.Game.Widgets.Motion;
-using Combwright.Game.Widgets.SideScroller;
+using Combwright.Legacy.Widgets.Effects;
+using Combwright.Legacy.Widgets.Motion;
+using Combwright.Legacy.Widgets.SideScroller;
 
 namespace Combwright.Content.Legacy.Gallery;
 

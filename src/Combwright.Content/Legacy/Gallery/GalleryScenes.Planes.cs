@@ -1,4 +1,4 @@
-using Combwright.Game.Widgets.Planes;
+using Combwright.Legacy.Widgets.Planes;
 
 namespace Combwright.Content.Legacy.Gallery;
 

@@ -1,5 +1,5 @@
 using Combwright.Content.Legacy.Art;
-using Combwright.Game.Widgets.SideScroller;
+using Combwright.Legacy.Widgets.SideScroller;
 
 namespace Combwright.Content.Legacy.Gallery;
 

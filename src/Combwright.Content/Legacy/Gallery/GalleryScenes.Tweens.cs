@@ -1,4 +1,4 @@
-using Combwright.Game.Widgets.Motion;
+using Combwright.Legacy.Widgets.Motion;
 
 namespace Combwright.Content.Legacy.Gallery;
 

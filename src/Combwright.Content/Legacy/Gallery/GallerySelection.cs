@@ -1,3 +1,5 @@
+using Combwright.Legacy.Widgets.Buttons;
+
 namespace Combwright.Content.Legacy.Gallery;
 
 /// <summary>Keeps one of a row of selectable buttons marked: the one pressed last.</summary>

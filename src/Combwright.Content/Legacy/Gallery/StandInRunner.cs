@@ -1,4 +1,4 @@
-using Combwright.Game.Widgets.SideScroller;
+using Combwright.Legacy.Widgets.SideScroller;
 
 namespace Combwright.Content.Legacy.Gallery;
 

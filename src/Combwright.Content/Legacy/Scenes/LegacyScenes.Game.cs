@@ -1,7 +1,8 @@
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
-using Combwright.Game.Widgets.Effects;
 using Combwright.Legacy.Screens;
+using Combwright.Legacy.Widgets.Buttons;
+using Combwright.Legacy.Widgets.Effects;
 
 namespace Combwright.Content.Legacy.Scenes;
 

@@ -2,9 +2,10 @@ using System.Globalization;
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
 using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Widgets.Planes;
 using Combwright.Legacy.Screens;
 using Combwright.Legacy.Screens.Dialogs;
+using Combwright.Legacy.Widgets.Buttons;
+using Combwright.Legacy.Widgets.Planes;
 
 namespace Combwright.Content.Legacy.Scenes;
 

@@ -1,9 +1,10 @@
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
-using Combwright.Game.Widgets.Bars;
-using Combwright.Game.Widgets.Effects;
-using Combwright.Game.Widgets.Planes;
 using Combwright.Legacy.Screens;
+using Combwright.Legacy.Widgets.Bars;
+using Combwright.Legacy.Widgets.Buttons;
+using Combwright.Legacy.Widgets.Effects;
+using Combwright.Legacy.Widgets.Planes;
 
 namespace Combwright.Content.Legacy.Scenes;
 

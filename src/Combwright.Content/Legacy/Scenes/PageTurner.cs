@@ -1,5 +1,5 @@
-using Combwright.Game.Widgets.Planes;
 using Combwright.Legacy.Screens;
+using Combwright.Legacy.Widgets.Planes;
 
 namespace Combwright.Content.Legacy.Scenes;
 

@@ -1,3 +1,5 @@
+using Combwright.Legacy.Widgets.Buttons;
+
 namespace Combwright.Content.Legacy.Templates;
 
 /// <summary>

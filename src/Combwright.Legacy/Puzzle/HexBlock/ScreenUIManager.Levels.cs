@@ -1,5 +1,4 @@
 using Combwright.Game.Screens;
-using Combwright.Game.Widgets.Motion;
 namespace Sorvanek;
 
 // Choosing a category and a level, loading the level scene, and the banner of a completed board.

@@ -1,5 +1,4 @@
 using Combwright.Game.Screens;
-using Combwright.Game.Widgets.Motion;
 namespace Sorvanek;
 
 public sealed partial class ScreenUIManager

@@ -1,5 +1,4 @@
 using Combwright.Game.Screens;
-using Combwright.Game.Widgets.Motion;
 namespace Sorvanek;
 
 // Sliding from one screen to another, and the buttons that do it.

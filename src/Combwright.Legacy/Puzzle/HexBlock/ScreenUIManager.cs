@@ -1,6 +1,5 @@
 using System.Globalization;
 using Combwright.Game.Screens;
-using Combwright.Game.Widgets.Motion;
 
 namespace Sorvanek;
 

@@ -1,9 +1,10 @@
 using Combwright.Content.Legacy.Scenes;
 using Combwright.Content.Scenes;
 using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Widgets.Planes;
 using Combwright.Legacy.Screens;
 using Combwright.Legacy.Screens.Dialogs;
+using Combwright.Legacy.Widgets.Buttons;
+using Combwright.Legacy.Widgets.Planes;
 
 namespace Combwright.Tests.Legacy.Screens;
 

@@ -1,8 +1,8 @@
 using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Sounds;
 using Combwright.Game.Screens.Dialogs;
-using Combwright.Game.Widgets.Bars;
 using Combwright.Legacy.Screens;
+using Combwright.Legacy.Widgets.Bars;
 
 namespace Combwright.Tests.Legacy.Screens;
 

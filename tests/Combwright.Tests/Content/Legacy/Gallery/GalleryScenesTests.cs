@@ -1,4 +1,5 @@
-using Combwright.Game.Widgets.SideScroller;
+using Combwright.Legacy.Widgets.Buttons;
+using Combwright.Legacy.Widgets.SideScroller;
 
 namespace Combwright.Tests.Content.Legacy.Gallery;
 
