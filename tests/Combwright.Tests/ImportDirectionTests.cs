@@ -24,7 +24,7 @@ public partial class ImportDirectionTests
     static readonly Dictionary<string, string> OwnNamespaces = new()
     {
         ["Sorvanek"] = "Combwright.Legacy.Puzzle.HexBlock",
-        ["Quennick"] = "Combwright.Game.Foundation.Progress",
+        ["Quennick"] = "Combwright.Legacy.Foundation.Progress",
         ["Brim"] = "Combwright.Legacy.Widgets.Effects",
     };
 

@@ -1,3 +1,5 @@
+using Combwright.Legacy.Foundation.Util;
+
 namespace Combwright.Content.Legacy.Gallery;
 
 public static partial class GalleryScenes

@@ -1,3 +1,4 @@
+using Combwright.Legacy.Foundation.Util;
 using Combwright.Legacy.Screens;
 
 namespace Combwright.Content.Legacy.Scenes;

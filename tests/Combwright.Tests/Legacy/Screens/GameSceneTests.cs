@@ -1,4 +1,5 @@
 using Combwright.Content.Sounds;
+using Combwright.Legacy.Foundation.Util;
 using Combwright.Legacy.Screens;
 
 namespace Combwright.Tests.Legacy.Screens;

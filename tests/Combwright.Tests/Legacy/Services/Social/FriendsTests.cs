@@ -1,3 +1,4 @@
+using Combwright.Legacy.Foundation.Progress;
 using Combwright.Legacy.Services.Social;
 using Combwright.Tests.Support;
 using SkiaSharp;

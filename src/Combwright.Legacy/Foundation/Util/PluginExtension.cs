@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>Shortcuts for moving, scaling, turning and tinting, and for small random variations.</summary>
 public static class PluginExtension

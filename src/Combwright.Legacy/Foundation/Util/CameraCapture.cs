@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>A developer's tool: saves the board as a PNG with a transparent background, for store pictures and the like.</summary>
 public sealed class CameraCapture : ScreenshotRecorder

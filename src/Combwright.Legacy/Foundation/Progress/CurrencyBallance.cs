@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Progress;
+namespace Combwright.Legacy.Foundation.Progress;
 
 /// <summary>Shows the coin balance on its object's label and follows its changes.</summary>
 public sealed class CurrencyBallance : Component

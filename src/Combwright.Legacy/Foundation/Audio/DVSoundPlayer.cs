@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Audio;
+namespace Combwright.Legacy.Foundation.Audio;
 
 /// <summary>Plays one effect through the effects player, or its click when none is set.</summary>
 public sealed class DVSoundPlayer : Component

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>
 /// Photographs what a camera sees twice, over black and over white, and from the difference works out a picture whose

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>Keeps a toggle on its object in step with a stored switch.</summary>
 public sealed class ToggleProperty : Component

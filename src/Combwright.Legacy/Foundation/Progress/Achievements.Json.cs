@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Quennick;
 
-namespace Combwright.Game.Foundation.Progress;
+namespace Combwright.Legacy.Foundation.Progress;
 
 // The stored record of an achievement: one flat JSON object.
 public partial class Achievements

@@ -1,6 +1,6 @@
 using Quennick;
 
-namespace Combwright.Game.Foundation.Progress;
+namespace Combwright.Legacy.Foundation.Progress;
 
 /// <summary>A list of achievements reached in steps, each kept as one record in the enciphered store.</summary>
 public partial class Achievements

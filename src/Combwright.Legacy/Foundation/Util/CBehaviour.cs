@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>The template's base for scene components.</summary>
 public abstract class CBehaviour : Component

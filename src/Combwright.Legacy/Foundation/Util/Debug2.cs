@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>Diagnostics that only a debug build writes.</summary>
 public static class Debug2

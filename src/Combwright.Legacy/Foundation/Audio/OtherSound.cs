@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Audio;
+namespace Combwright.Legacy.Foundation.Audio;
 
 /// <summary>Holds clips for a scene to hand out.</summary>
 public sealed class OtherSound : Component

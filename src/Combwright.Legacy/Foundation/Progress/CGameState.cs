@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Progress;
+namespace Combwright.Legacy.Foundation.Progress;
 
 /// <summary>Pictures of the player and the friends, kept for the whole run so that each is fetched once.</summary>
 public static class CGameState

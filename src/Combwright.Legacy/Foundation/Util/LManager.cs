@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>The vibration setting and a few app-wide debug switches.</summary>
 public sealed class LManager : Component

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>Measures the frame rate over short intervals and keeps its lowest and highest.</summary>
 public sealed class HUDFPS : Component

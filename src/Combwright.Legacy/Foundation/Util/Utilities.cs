@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>Wall-clock milliseconds, the main camera's visible world, one-pointer shortcuts and a small JSON writer.</summary>
 public static class Utilities

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Progress;
+namespace Combwright.Legacy.Foundation.Progress;
 
 /// <summary>What an achievement gives, and whether it has been taken.</summary>
 public sealed class HXReward

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>A clock on its object's label that counts up, or down to zero and then says so.</summary>
 public sealed class TimerText : Component

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>The version texts of each kind of build, stored at every start.</summary>
 public static class GameVersion

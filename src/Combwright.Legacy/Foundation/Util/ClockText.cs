@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>Counts down, on its object's label, the time until an action is available again.</summary>
 public sealed class ClockText : Component

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>
 /// The game screen's event bus and state, and a start-up roll call: objects register to be waited for, report when they

@@ -1,6 +1,7 @@
+using Combwright.Legacy.Foundation.Util;
 using SkiaSharp;
 
-namespace Combwright.Tests.Game.Foundation;
+namespace Combwright.Tests.Legacy.Foundation;
 
 public sealed class CameraCaptureTests
 {

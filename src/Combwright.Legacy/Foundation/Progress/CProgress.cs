@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Progress;
+namespace Combwright.Legacy.Foundation.Progress;
 
 /// <summary>A bar that grows with progress and lights a star at each target share of it.</summary>
 public sealed class CProgress : Component

@@ -1,4 +1,4 @@
-namespace Combwright.Game.Foundation.Util;
+namespace Combwright.Legacy.Foundation.Util;
 
 /// <summary>Shows its object only on the kinds of device that it is marked for.</summary>
 public sealed class PlatformSpecific : Component
@@ -9,7 +9,7 @@ public sealed class PlatformSpecific : Component
 
     protected override void OnFirstFrame()
     {
-        if ((kindle && !android) || (!kindle && Util.IsKindle()))
+        if ((kindle && !android) || (!kindle && Combwright.Game.Foundation.Util.Util.IsKindle()))
             Owner.Active = false;
     }
 }
