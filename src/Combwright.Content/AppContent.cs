@@ -1,5 +1,8 @@
+using Combwright.Content.Legacy.Gallery;
+using Combwright.Content.Legacy.Scenes;
+using Combwright.Content.Legacy.Templates;
 using Combwright.Content.Scenes;
-using Combwright.Content.Scenes.Legacy;
+using Combwright.Legacy.Services.Social;
 
 namespace Combwright.Content;
 

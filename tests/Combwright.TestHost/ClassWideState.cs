@@ -11,7 +11,7 @@ static class ClassWideState
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly string[] Assemblies = ["Combwright.Engine", "Combwright.Game", "Combwright.Content", "Combwright.HouseAds"];
+    static readonly string[] Assemblies = ["Combwright.Engine", "Combwright.Game", "Combwright.Legacy", "Combwright.Content", "Combwright.HouseAds"];
     static readonly List<Action> Restorers = [];
     static readonly HashSet<object> Seen = new(ReferenceEqualityComparer.Instance);
 

@@ -9,11 +9,15 @@ namespace Combwright.Tests;
 /// <summary>Keeps the house in order: imports run one way, the ground floor and the old rooms stay apart.</summary>
 public partial class ImportDirectionTests
 {
-    // From the bottom up; each may use only those before it.
+    static readonly Assembly Legacy = typeof(Combwright.Legacy.Screens.TitleScreenController).Assembly;
+
+    // From the bottom up; each may use only those before it. The legacy project, the code that no live scene reaches, stands
+    // between the game and the content, whose legacy folders alone build scenes from it.
     static readonly Assembly[] Floors =
     [
         typeof(Runtime).Assembly,
         typeof(Combwright.Game.Foundation.Prefs.CPlayerPrefs).Assembly,
+        Legacy,
         typeof(Combwright.Content.AppContent).Assembly,
         typeof(Combwright.HouseAds.HouseAdNetwork).Assembly,
         typeof(Combwright.Desktop.Launcher).Assembly,
@@ -22,15 +26,22 @@ public partial class ImportDirectionTests
     // The few classes that keep a namespace of their own, and the folder each lives in.
     static readonly Dictionary<string, string> OwnNamespaces = new()
     {
-        ["Sorvanek"] = "Combwright.Game.Puzzle.Legacy",
-        ["Quennick"] = "Combwright.Game.Foundation.Progress",
-        ["Brim"] = "Combwright.Game.Widgets.Effects",
+        ["Sorvanek"] = "Combwright.Legacy.Puzzle.HexBlock",
+        ["Quennick"] = "Combwright.Legacy.Foundation.Progress",
+        ["Brim"] = "Combwright.Legacy.Widgets.Effects",
     };
 
     const string Foundation = "Combwright.Game.Foundation";
 
-    // The table of contents lists every scene, the dormant ones too, and this is its one door into the old rooms.
-    static readonly (Type User, string Used) Doorway = (typeof(Combwright.Content.AppContent), "Combwright.Content.Scenes.Legacy.LegacyScenes");
+    // The table of contents lists every scene, the dormant ones too, and names the template of the dormant rating prompt for
+    // the code that asks for it by name: these are its only doors into the old rooms.
+    static readonly Type[] Doorways =
+    [
+        typeof(Combwright.Content.Legacy.Scenes.LegacyScenes),
+        typeof(Combwright.Content.Legacy.Gallery.GalleryScenes),
+        typeof(Combwright.Content.Legacy.Gallery.ServicesScenes),
+        typeof(Combwright.Content.Legacy.Templates.ServiceTemplates),
+    ];
 
     static readonly (Type User, Type Used)[] Uses = [.. Floors.SelectMany(TypeUses.Of)];
 
@@ -50,9 +61,8 @@ public partial class ImportDirectionTests
             .Select(Describe));
 
     [Fact]
-    public void Live_code_uses_nothing_from_a_legacy_folder() =>
-        None(Uses.Where(use => !IsLegacy(use.User) && IsLegacy(use.Used) && (Outermost(use.User), use.Used.FullName) != Doorway)
-            .Select(Describe));
+    public void Live_code_uses_nothing_from_the_legacy_project_or_a_legacy_folder() =>
+        None(Uses.Where(use => !IsLegacy(use.User) && IsLegacy(use.Used) && !IsDoorway(use)).Select(Describe));
 
     // Constants are copied into the code that uses them and leave no trace there, so the sources are read as well.
     [Fact]
@@ -61,9 +71,10 @@ public partial class ImportDirectionTests
         var source = Path.Combine(RepositoryRoot(), "src");
         var doorway = Path.Combine(source, "Combwright.Content", "AppContent.cs");
         None(SourceFiles(source)
-            .Where(file => !Path.GetRelativePath(source, file).Split(Path.DirectorySeparatorChar).Contains("Legacy") && file != doorway)
+            .Where(file => !Path.GetRelativePath(source, file).Split(Path.DirectorySeparatorChar).Any(part => part is "Legacy" or "Combwright.Legacy") &&
+                file != doorway)
             .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, number: index + 1)))
-            .Where(line => LegacyName().IsMatch(line.line))
+            .Where(line => LegacyName.IsMatch(line.line))
             .Select(line => $"{Path.GetRelativePath(source, line.file)}:{line.number}: {line.line.Trim()}"));
     }
 
@@ -104,7 +115,10 @@ public partial class ImportDirectionTests
 
     static bool InFoundation(Type type) => Home(type) == Foundation || Home(type).StartsWith(Foundation + ".", StringComparison.Ordinal);
 
-    static bool IsLegacy(Type type) => Home(type).Split('.').Contains("Legacy");
+    static bool IsLegacy(Type type) => type.Assembly == Legacy || Home(type).Split('.').Contains("Legacy");
+
+    static bool IsDoorway((Type User, Type Used) use) =>
+        Outermost(use.User) == typeof(Combwright.Content.AppContent) && Doorways.Contains(use.Used);
 
     static string Describe((Type User, Type Used) use) => $"{Outermost(use.User).FullName} uses {use.Used.FullName}";
 
@@ -116,6 +130,7 @@ public partial class ImportDirectionTests
     [GeneratedRegex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
 
-    [GeneratedRegex(@"\w\.Legacy\b|\bSorvanek\b")]
-    private static partial Regex LegacyName();
+    // A legacy namespace, or one of the own namespaces kept in a legacy folder.
+    static readonly Regex LegacyName = new(
+        $@"\w\.Legacy\b|\b({string.Join('|', OwnNamespaces.Where(own => own.Value.Split('.').Contains("Legacy")).Select(own => own.Key))})\b");
 }

@@ -92,19 +92,6 @@ public sealed class UtilTests
     }
 
     [Fact]
-    public void Json_texts_are_quoted_and_escaped_and_numbers_keep_their_point()
-    {
-        using var culture = new CultureScope("de-DE");
-        var record = new Dictionary<string, object?>
-        {
-            ["stages"] = new List<string> { "Forest", "Stone \"Age\"\n" },
-            ["best"] = 1.5,
-        };
-
-        Assert.Equal("""{"stages":["Forest","Stone \"Age\"\n"],"best":1.5}""", Utilities.ConvertToJsonString(record));
-    }
-
-    [Fact]
     public void A_portrait_camera_that_keeps_its_width_shows_more_height_on_a_taller_screen()
     {
         CCamera? fitter = null;

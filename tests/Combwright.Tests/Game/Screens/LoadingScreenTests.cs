@@ -1,4 +1,4 @@
-using Combwright.Content.Scenes;
+using Combwright.Content.Legacy.Gallery;
 using Combwright.Tests.Game.Services.Ads;
 
 namespace Combwright.Tests.Game.Screens;

@@ -1,3 +1,4 @@
+using Combwright.Legacy.Screens.Dialogs;
 using Combwright.Tests.Support;
 
 namespace Combwright.Tests.Game.Screens.Dialogs;

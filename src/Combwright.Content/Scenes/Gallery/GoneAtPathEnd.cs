@@ -1,7 +1,0 @@
-namespace Combwright.Content.Scenes.Gallery;
-
-/// <summary>Removes an object that has travelled its whole path.</summary>
-public sealed class GoneAtPathEnd : Component
-{
-    public void OnMoveComplete() => Owner.Destroy();
-}

@@ -1,7 +1,0 @@
-namespace Combwright.Game.Foundation.Audio;
-
-/// <summary>Holds clips for a scene to hand out.</summary>
-public sealed class OtherSound : Component
-{
-    public AudioClip[] audioClips = [];
-}

@@ -1,9 +1,0 @@
-namespace Combwright.Game.Foundation.Progress;
-
-/// <summary>What an achievement gives, and whether it has been taken.</summary>
-public sealed class HXReward
-{
-    public string type = "";
-    public int number;
-    public bool received;
-}

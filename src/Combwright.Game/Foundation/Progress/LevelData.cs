@@ -1,4 +1,0 @@
-namespace Combwright.Game.Foundation.Progress;
-
-/// <summary>A level asset type of the framework that carries nothing.</summary>
-public sealed class LevelData;

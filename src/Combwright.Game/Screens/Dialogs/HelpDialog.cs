@@ -1,4 +1,0 @@
-namespace Combwright.Game.Screens.Dialogs;
-
-/// <summary>The panel that tells how to play.</summary>
-public sealed class HelpDialog : RunningPanel;

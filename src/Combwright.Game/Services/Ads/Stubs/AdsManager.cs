@@ -1,4 +1,0 @@
-namespace Combwright.Game.Services.Ads.Stubs;
-
-/// <summary>An empty place-holder that older scenes refer to.</summary>
-public sealed class AdsManager : Component;

@@ -1,7 +1,0 @@
-namespace Combwright.Game.Widgets.Buttons;
-
-/// <summary>A share button that takes itself away whenever it would show.</summary>
-public class FBShareButton : ShareButton
-{
-    protected override void OnEnable() => Owner.Active = false;
-}

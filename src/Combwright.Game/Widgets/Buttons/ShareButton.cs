@@ -1,7 +1,0 @@
-namespace Combwright.Game.Widgets.Buttons;
-
-/// <summary>A share button of a build that shares nothing: its clicks go nowhere.</summary>
-public class ShareButton : GenericButton
-{
-    public override void InvokeClickHandler() { }
-}

@@ -1,9 +1,0 @@
-namespace Combwright.Game.Widgets.Motion;
-
-/// <summary>How spawned objects travel their path.</summary>
-public sealed record TweenArgs
-{
-    public float speed = 0.7f;
-    public int loopType;
-    public Ease easeType = Ease.Linear;
-}
