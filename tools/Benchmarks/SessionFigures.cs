@@ -13,28 +13,31 @@ sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> env
     static readonly TimeSpan Stuck = TimeSpan.FromSeconds(20);
     const string LoadedLine = "GameServicesManager: scene ";
 
+    // The places of a 540x960 window: Play on the title, the daily gift's Open and then its Thanks, the rows of the worlds,
+    // and the first level of a world.
+    static readonly (int X, int Y) PlayButton = (270, 648), Gift = (270, 612), FirstLevel = (110, 255);
+    static readonly int[] WorldRows = [240, 405, 575, 740];
+
     /// <summary>The peak of the first level's visit, and the memory held at each minute after it, in bytes.</summary>
     public (long FirstVisitPeak, List<(TimeSpan At, long Held, long Peak)> Minutes, int LevelsWon) Play(TimeSpan span)
     {
         using var launch = Launch.Start(game, environment, ["--verbose", "--size", "540x960", "--data-dir", scratch.CreateSubdirectory("session").FullName]);
         launch.WaitForFirstPicture();
         var window = Hands.WindowOf(launch.Id);
-
-        // The places of a 540x960 window, as a new player finds them: Play, the daily gift and its thanks, Beginner, level 1.
         AwaitScene(launch, "TitleScene");
-        Hands.Click(window, 270, 648);
+        Hands.Click(window, PlayButton.X, PlayButton.Y);
         AwaitScene(launch, "SelectWorld");
-        Hands.Click(window, 270, 612, 2);
-        Hands.Click(window, 270, 612);
-        Hands.Click(window, 270, 240);
+        Hands.Click(window, Gift.X, Gift.Y, 2);
+        Hands.Click(window, Gift.X, Gift.Y);
+        Hands.Click(window, 270, WorldRows[0]);
         AwaitScene(launch, "SelectLevel");
-        Hands.Click(window, 110, 255);
+        Hands.Click(window, FirstLevel.X, FirstLevel.Y);
         var (first, firstWon) = WinNextLevel(launch, window, 0, level: 1);
         var used = first is { } read && firstWon ? read : throw new InvalidOperationException("The first level was not won.");
         var firstPeak = launch.PeakBytes;
 
         var (minutes, won, clock, next) = (new List<(TimeSpan, long, long)>(), 1, Stopwatch.StartNew(), Sample);
-        var detouredAt = 0;
+        var (level, detouredAt) = (1, 0);
         while (clock.Elapsed < span)
         {
             // On to the next level from the won one's dialog. Every fifth level, a look at the pause dialog first: Escape puts
@@ -50,10 +53,19 @@ sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> env
             }
 
             Hands.Press(window, "Return");
-            var (seen, wonThis) = WinNextLevel(launch, window, used, level: won + 1);
-            (used, won) = (seen ?? used, wonThis ? won + 1 : won);
-            if (!wonThis)
-                Hands.Press(window, "Escape");
+            var (seen, wonThis) = WinNextLevel(launch, window, used, level + 1);
+            used = seen ?? used;
+            if (wonThis)
+            {
+                (won, level) = (won + 1, level + 1);
+            }
+            else
+            {
+                // Lost, or at the end of a world: back to the title, and into the first level of the world that comes next.
+                var world = Math.Min(won / Const.MAX_LEVEL, WorldRows.Length - 1);
+                var (again, wonAgain) = FromTheTitle(launch, window, world, used);
+                (used, won, level) = (again ?? used, wonAgain ? won + 1 : won, 1);
+            }
 
             if (launch.HasExited)
                 throw new InvalidOperationException("The game ended during the session.");
@@ -68,6 +80,30 @@ sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> env
 
         return (firstPeak, minutes, won);
     }
+
+    /// <summary>Goes back to the title by Escape, as a player does, then through the worlds into a world's first level, and plays it.</summary>
+    static (int? Used, bool Won) FromTheTitle(Launch launch, string window, int world, int used)
+    {
+        for (var press = 0; press < 5 && Scene(launch) != "TitleScene"; press++)
+        {
+            Hands.Press(window, "Escape");
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+
+        if (Scene(launch) != "TitleScene")
+            return (null, false);
+
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Hands.Click(window, PlayButton.X, PlayButton.Y);
+        AwaitScene(launch, "SelectWorld");
+        Hands.Click(window, 270, WorldRows[world]);
+        AwaitScene(launch, "SelectLevel");
+        Hands.Click(window, FirstLevel.X, FirstLevel.Y);
+        return WinNextLevel(launch, window, used, level: 1);
+    }
+
+    static string? Scene(Launch launch) =>
+        launch.Lines.LastOrDefault(line => line.StartsWith(LoadedLine, StringComparison.Ordinal))?[LoadedLine.Length..].Replace(" loaded", "", StringComparison.Ordinal);
 
     /// <summary>
     /// Waits for a level whose pieces the log tells of, past the lines already used, and wins it, opening its gift first on a
@@ -119,7 +155,7 @@ sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> env
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < Stuck)
         {
-            if (launch.Lines.LastOrDefault(line => line.StartsWith(LoadedLine, StringComparison.Ordinal)) == $"{LoadedLine}{scene} loaded")
+            if (Scene(launch) == scene)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(1.5));
                 return;
