@@ -72,12 +72,6 @@ table.Below($"game's work in a frame of dragging, level {largest.World}-{largest
 var build = GameFigures.BuildAndFit(largest);
 table.Below($"building and fitting level {largest.World}-{largest.Level}", build.Median, "ms", 16, $"slowest {build.Max:0.00}");
 
-const int FewWords = 30_000;
-const int ManyWords = 300_000;
-var (fewWords, manyWords) = (GameFigures.TextPerWord(FewWords), GameFigures.TextPerWord(ManyWords));
-table.Below($"laying out and painting a wrapped text of {ManyWords:#,0} words", manyWords, "µs a word", 3, $"{FewWords:#,0} words: {fewWords:0.00} µs a word");
-table.Below($"the same a word, for {ManyWords:#,0} words against {FewWords:#,0}", manyWords / fewWords, "times", 1.5, "the cost grows with the text's length, no faster");
-
 // Compared from the second sample on: in the first rounds the texture cache fills the room that it keeps for spares.
 var census = GameFigures.SceneChanges(largest);
 var (first, last) = (census[1], census[^1]);
@@ -88,6 +82,13 @@ table.Flat("texture memory", first.Census.TextureBytes / Table.MiB, last.Census.
 table.Flat("managed memory", first.Census.ManagedBytes / Table.MiB, last.Census.ManagedBytes / Table.MiB, "MiB");
 foreach (var (changes, counted) in census)
     Console.WriteLine($"  after {changes,3} changes: {counted.Objects} objects, {counted.Components} components, {counted.Textures} textures, {counted.ManagedBytes / Table.MiB:0.00} MiB managed");
+
+// After the scene changes, so that the long texts made to be measured here take no part in the census of the game's memory.
+const int FewWords = 30_000;
+const int ManyWords = 300_000;
+var (fewWords, manyWords) = (GameFigures.TextPerWord(FewWords), GameFigures.TextPerWord(ManyWords));
+table.Below($"laying out and painting a wrapped text of {ManyWords:#,0} words", manyWords, "µs a word", 3, $"{FewWords:#,0} words: {fewWords:0.00} µs a word");
+table.Below($"the same a word, for {ManyWords:#,0} words against {FewWords:#,0}", manyWords / fewWords, "times", 1.5, "the cost grows with the text's length, no faster");
 
 table.Print(Console.Out);
 return table.AllMet ? 0 : 2;
