@@ -16,23 +16,12 @@ sealed class FrameTally
     double drawnShare;
     TimeSpan painting;
 
-    public void Count(Damage damage, Vector2 size, TimeSpan spent)
+    public void Count(Damage damage, TimeSpan spent)
     {
         shown++;
         painting += spent;
-        if (damage.IsWhole)
-        {
-            whole++;
-            drawnShare += 1;
-        }
-        else
-        {
-            var area = 0L;
-            foreach (var box in damage.Boxes)
-                area += box.Area;
-
-            drawnShare += area / Math.Max(1.0, size.X * size.Y);
-        }
+        whole += damage.IsWhole ? 1 : 0;
+        drawnShare += damage.Share;
 
         var now = Stopwatch.GetTimestamp();
         if (now - since < Period)

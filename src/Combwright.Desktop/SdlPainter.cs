@@ -49,7 +49,7 @@ sealed unsafe class SdlPainter : IDisposable
         Draw(picture);
         ShowKept();
         SDL_RenderPresent(renderer);
-        tally.Count(damage, picture.Size, Stopwatch.GetElapsedTime(started));
+        tally.Count(damage, Stopwatch.GetElapsedTime(started));
     }
 
     /// <summary>The pixels that the renderer makes of a picture, as the window shows them.</summary>

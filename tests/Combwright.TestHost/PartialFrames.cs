@@ -42,7 +42,7 @@ sealed class PartialFrames : IDisposable
                 Log.Error($"A frame drawn in part differs outside the boxes drawn again: {unlike}.");
         }
 
-        LastShare = damage.IsWhole ? 1 : damage.Boxes.Sum(box => (double)box.Area) / screen.Area;
+        LastShare = damage.Share;
         if (InPixels)
             ProveInPixels(next);
 

@@ -21,11 +21,8 @@ static partial class Hands
     /// <exception cref="InvalidOperationException">The log tells of no piece, or xdotool fails.</exception>
     public static void Drag(int processId, IReadOnlyList<string> log, TimeSpan span)
     {
-        var pieces = log.Select(line => ReadyLine().Match(line)).Where(match => match.Success).Select(Aim).ToList();
-        if (pieces.Count == 0)
-            throw new InvalidOperationException("The game logged no piece that is ready to be taken.");
-
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", Number(processId)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var pieces = ReadyPieces(log);
+        var window = WindowOf(processId);
         var (press, lift) = (pieces[0].Press, pieces[0].Press - pieces[0].Lifted);
         var stops = pieces.Select(piece => piece.Slot + lift).ToList();
         Xdotool("mousemove", "--window", window, Number(press.X), Number(press.Y), "mousedown", "1");
@@ -49,11 +46,8 @@ static partial class Hands
     {
         const int MovesPerCall = 100;
         const double MoveSeconds = 0.008;
-        var pieces = log.Select(line => ReadyLine().Match(line)).Where(match => match.Success).Select(Aim).ToList();
-        if (pieces.Count == 0)
-            throw new InvalidOperationException("The game logged no piece that is ready to be taken.");
-
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", Number(processId)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var pieces = ReadyPieces(log);
+        var window = WindowOf(processId);
         var press = pieces[0].Press;
         var slots = pieces.Select(piece => piece.Slot + press - piece.Lifted).ToList();
         var centre = slots.Aggregate(new Point(0, 0), (sum, slot) => sum + slot) / slots.Count;
@@ -81,13 +75,20 @@ static partial class Hands
     public static string WindowOf(int processId) =>
         Xdotool("search", "--sync", "--onlyvisible", "--pid", Number(processId)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
 
+    /// <exception cref="InvalidOperationException">The log tells of no piece.</exception>
+    static List<(Point Press, Point Lifted, Point Slot)> ReadyPieces(IEnumerable<string> log) =>
+        Pieces(log).ToList() is { Count: > 0 } pieces ? pieces : throw new InvalidOperationException("The game logged no piece that is ready to be taken.");
+
+    static IEnumerable<(Point Press, Point Lifted, Point Slot)> Pieces(IEnumerable<string> log) =>
+        log.Select(line => ReadyLine().Match(line)).Where(match => match.Success).Select(Aim);
+
     /// <summary>How many of the lines tell of a piece ready to be taken.</summary>
-    public static int CountReady(IEnumerable<string> log) => log.Count(line => ReadyLine().IsMatch(line));
+    public static int CountReady(IEnumerable<string> log) => Pieces(log).Count();
 
     /// <summary>Carries each piece that the lines tell of to its slot, as a player who knows the answer: a level won.</summary>
     public static void Solve(string window, IEnumerable<string> readyLines)
     {
-        foreach (var (press, lifted, slot) in readyLines.Select(line => ReadyLine().Match(line)).Where(match => match.Success).Select(Aim))
+        foreach (var (press, lifted, slot) in Pieces(readyLines))
         {
             var to = slot + press - lifted;
             var chain = new List<string> { "mousemove", "--window", window, Number(press.X), Number(press.Y), "sleep", "0.15", "mousedown", "1" };

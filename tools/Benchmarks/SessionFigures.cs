@@ -7,7 +7,8 @@ namespace Benchmarks;
 /// the worlds to the first level, won piece by piece, then level after level, now and then back to the levels and in again.
 /// Memory is taken once the first level is won, and then every minute.
 /// </summary>
-sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> environment, DirectoryInfo scratch)
+/// <param name="startGame">Starts the game in a data folder of its own, with the options given.</param>
+sealed class SessionFigures(Func<string[], Launch> startGame)
 {
     static readonly TimeSpan Sample = TimeSpan.FromMinutes(1);
     static readonly TimeSpan Stuck = TimeSpan.FromSeconds(20);
@@ -21,7 +22,7 @@ sealed class SessionFigures(string game, IReadOnlyDictionary<string, string> env
     /// <summary>The peak of the first level's visit, and the memory held at each minute after it, in bytes.</summary>
     public (long FirstVisitPeak, List<(TimeSpan At, long Held, long Peak)> Minutes, int LevelsWon) Play(TimeSpan span)
     {
-        using var launch = Launch.Start(game, environment, ["--verbose", "--size", "540x960", "--data-dir", scratch.CreateSubdirectory("session").FullName]);
+        using var launch = startGame(["--size", "540x960"]);
         launch.WaitForFirstPicture();
         var window = Hands.WindowOf(launch.Id);
         AwaitScene(launch, "TitleScene");

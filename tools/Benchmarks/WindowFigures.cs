@@ -105,7 +105,7 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
             environment["LP_NUM_THREADS"] = "1";
 
         Drawing played, shown;
-        using (var launch = Launch.Start(game, environment, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, "--scene", "Main", "--level", level, "--size", sides]))
+        using (var launch = StartGame(environment, "--scene", "Main", "--level", level, "--size", sides))
         {
             launch.WaitForFirstPicture();
             Thread.Sleep(Settling);
@@ -129,7 +129,7 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
     }
 
     /// <summary>An evening's play in the game, started as every other run of it here.</summary>
-    public SessionFigures Session() => new(game, gameEnvironment, scratch);
+    public SessionFigures Session() => new(arguments => StartGame(arguments));
 
     /// <summary>The frames a second that lines of a count tell of, and the share of the display that they drew.</summary>
     static double Tally(IEnumerable<string> lines, string start, out double share)
@@ -168,8 +168,10 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
     static Settled Median(List<Settled> values) =>
         new(Median([.. values.Select(value => value.PeakBytes)]), Median([.. values.Select(value => value.ShareOfCore)]));
 
-    Launch StartGame(params string[] arguments) =>
-        Launch.Start(game, gameEnvironment, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, .. arguments]);
+    Launch StartGame(params string[] arguments) => StartGame(gameEnvironment, arguments);
+
+    Launch StartGame(IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
+        Launch.Start(game, environment, ["--verbose", "--data-dir", scratch.CreateSubdirectory($"run-{++runs}").FullName, .. arguments]);
 
     Launch StartBare(params string[] arguments) => Launch.Start(bare, arguments);
 }

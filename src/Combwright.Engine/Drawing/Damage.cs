@@ -18,6 +18,7 @@ public sealed class Damage
     const int MostBoxes = 8;
 
     readonly List<PixelBox> boxes = [];
+    PixelBox screen;
     readonly int[] frontier = new int[2 * MostEdits + 3];
     readonly int[] trail = new int[(MostEdits + 1) * (MostEdits + 1)];
 
@@ -27,12 +28,16 @@ public sealed class Damage
     /// <summary>The boxes to draw again, apart from each other, when <see cref="IsWhole"/> is false; none when nothing changed.</summary>
     public IReadOnlyList<PixelBox> Boxes => boxes;
 
+    /// <summary>The share of the display to be drawn again: 1 when it is drawn whole.</summary>
+    public double Share => IsWhole ? 1 : ShareOfBoxes();
+
     /// <summary>Finds what changed between the picture on the display and the next one.</summary>
     /// <param name="shown">The quads on the display, or none when it holds no picture of ours.</param>
     public void Find(ReadOnlySpan<Quad> shown, Color shownBackground, Vector2 shownSize, DrawList next)
     {
         boxes.Clear();
-        IsWhole = shownBackground != next.Background || shownSize != next.Size || !FindEdits(shown, next.Quads, PixelBox.Of(next.Size));
+        screen = PixelBox.Of(next.Size);
+        IsWhole = shownBackground != next.Background || shownSize != next.Size || !FindEdits(shown, next.Quads);
     }
 
     /// <summary>Marks the whole display as to be drawn, as when it holds nothing kept.</summary>
@@ -42,7 +47,7 @@ public sealed class Damage
         IsWhole = true;
     }
 
-    bool FindEdits(ReadOnlySpan<Quad> before, ReadOnlySpan<Quad> after, PixelBox screen)
+    bool FindEdits(ReadOnlySpan<Quad> before, ReadOnlySpan<Quad> after)
     {
         // The common beginning and end are most of a picture in which something moves, and need no search.
         var head = 0;
@@ -61,8 +66,10 @@ public sealed class Damage
         if (Search(gone, come) is not { } edits)
             return false;
 
-        Trace(gone, come, edits, screen);
-        return !CoversMost(screen);
+        Trace(gone, come, edits);
+
+        // Most of the display to be drawn again costs no less in boxes than whole, and whole is simpler for the driver.
+        return ShareOfBoxes() < 0.75;
     }
 
     /// <summary>Runs the search for the fewest quads to take out and put in, keeping each step's reach; their number, or none past the limit.</summary>
@@ -92,24 +99,36 @@ public sealed class Damage
     }
 
     /// <summary>Walks the search back from the end of both pictures, marking the box of each quad taken out or put in.</summary>
-    void Trace(ReadOnlySpan<Quad> before, ReadOnlySpan<Quad> after, int edits, PixelBox screen)
+    void Trace(ReadOnlySpan<Quad> before, ReadOnlySpan<Quad> after, int edits)
     {
         var (x, y) = (before.Length, after.Length);
         for (var step = edits; step > 0; step--)
         {
             var diagonal = x - y;
             var previous = step - 1;
-            var reach = previous * previous + previous;
-            var down = diagonal == -step || (diagonal != step && trail[reach + diagonal - 1] < trail[reach + diagonal + 1]);
+
+            // The reach of the step before, which the search kept from its frontier, centred on its own diagonal 0.
+            var reach = trail.AsSpan(previous * previous);
+            var down = ComesDown(reach, previous, diagonal, step);
             var from = down ? diagonal + 1 : diagonal - 1;
-            var fromX = trail[reach + from];
+            var fromX = reach[previous + from];
             var fromY = fromX - from;
             Add(PixelBox.Touched(down ? after[fromY] : before[fromX]).Intersection(screen));
             (x, y) = (fromX, fromY);
         }
     }
 
-    static bool ComesDown(int[] reach, int centre, int diagonal, int edits) =>
+    double ShareOfBoxes()
+    {
+        var area = 0L;
+        foreach (var box in boxes)
+            area += box.Area;
+
+        return (double)area / Math.Max(1, screen.Area);
+    }
+
+    /// <summary>Whether the path to a diagonal at a step comes from the one above, taking in a quad, rather than from the left.</summary>
+    static bool ComesDown(ReadOnlySpan<int> reach, int centre, int diagonal, int edits) =>
         diagonal == -edits || (diagonal != edits && reach[centre + diagonal - 1] < reach[centre + diagonal + 1]);
 
     void Add(PixelBox box)
@@ -150,15 +169,5 @@ public sealed class Damage
         boxes.RemoveAt(bestB);
         boxes.RemoveAt(bestA);
         Add(joined);
-    }
-
-    /// <summary>Most of the display is to be drawn again: drawing it whole costs no more, and is simpler for the driver.</summary>
-    bool CoversMost(PixelBox screen)
-    {
-        var area = 0L;
-        foreach (var box in boxes)
-            area += box.Area;
-
-        return area * 4 >= screen.Area * 3;
     }
 }
