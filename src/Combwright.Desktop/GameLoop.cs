@@ -31,13 +31,17 @@ sealed class GameLoop
         }
     }
 
-    public void RunFrame() => Show(runtime.Frame() | events.TakeExposure());
-
-    /// <summary>Shows the frame that has just run, if it needs showing.</summary>
-    public void Show(bool changed)
+    public void RunFrame()
     {
-        if (changed)
-            window.Show(runtime.Picture);
+        var changed = runtime.Frame();
+        Show(changed, exposed: events.TakeExposure());
+    }
+
+    /// <summary>Shows the frame that has just run, if it changed or the window lost what it showed.</summary>
+    public void Show(bool changed, bool exposed)
+    {
+        if (changed || exposed)
+            window.Show(runtime.Picture, exposed);
 
         window.FollowInput(Pointer.IsOverControl, Keys.WantsText);
     }

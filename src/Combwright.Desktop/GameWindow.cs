@@ -1,5 +1,6 @@
 using Combwright.Content.Art;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Combwright.Desktop;
@@ -66,12 +67,13 @@ sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Size.Height - y * density);
     }
 
-    public void Show(DrawList picture)
+    /// <param name="exposed">Whether the window lost what it showed.</param>
+    public void Show(DrawList picture, bool exposed)
     {
         if (!isShown)
             isShown = SDL_ShowWindow(window);
 
-        Painter.Present(picture);
+        Painter.Present(picture, exposed);
         if (!hasPresented)
         {
             // Painting the icon takes a while, and the first picture need not wait for it.
@@ -80,6 +82,9 @@ sealed unsafe class GameWindow : IDisposable
             SetIcon();
         }
     }
+
+    /// <summary>What the window shows, read from the display, where the system lets a program read it.</summary>
+    public SKBitmap? ReadShown() => ShownPixels.Read(window);
 
     /// <summary>Keeps the cursor and the system's text input in step with the game.</summary>
     public void FollowInput(bool isOverControl, bool wantsText)

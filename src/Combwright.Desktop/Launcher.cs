@@ -77,7 +77,7 @@ static class Launcher
         var (runtime, painted) = firstFrame.GetAwaiter().GetResult();
         var loop = new GameLoop(runtime, window);
         window.Painter.Adopt(painted);
-        loop.Show(changed: true);
+        loop.Show(changed: true, exposed: true);
         audio.Open();
         loop.Run(options.Frames ?? long.MaxValue);
         runtime.Quit();
@@ -139,6 +139,9 @@ static class Launcher
         _ => $"{OwnLinePrefix}{level.ToString().ToLowerInvariant()}: {line}",
     };
 
+    /// <summary>Said when the screenshot is taken and the window is found to show the picture that a whole drawing makes.</summary>
+    public const string ShownAsDrawn = "The window shows what a whole drawing of the picture makes.";
+
     static void SaveScreenshot(GameWindow window, DrawList picture, string path)
     {
         try
@@ -150,6 +153,15 @@ static class Launcher
             using var whole = window.Painter.ReadWhole(picture);
             if (Snapshot.PixelsApart(bitmap, whole) is var apart and > 0)
                 Log.Error($"The picture kept from frame to frame differs from a whole drawing of it in {apart} pixels.");
+
+            // And it must have reached the window, every part that changed.
+            using var shown = window.ReadShown();
+            if (shown is null)
+                Log.Info("What the window shows cannot be read here.");
+            else if (Snapshot.PixelsApart(shown, whole) is var unshown and > 0)
+                Log.Error($"The window shows a picture that differs from a whole drawing of it in {unshown} pixels.");
+            else
+                Log.Info(ShownAsDrawn);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -6,9 +6,10 @@ using static SDL.SDL3;
 namespace Combwright.Desktop;
 
 /// <summary>
-/// Draws a draw list with SDL's renderer: on the GPU where there is one, otherwise in software. The picture is kept in a
-/// texture the size of the window, and a frame draws again only the boxes where it differs from the one before, then shows
-/// the kept picture whole.
+/// Draws a draw list with SDL's renderer: on the GPU where there is one, otherwise in software. The picture is kept from
+/// frame to frame, and a frame draws again only the boxes where it differs from the one before. It is kept in a texture the
+/// size of the window, shown whole at every frame; or, where the driver draws in software and can show parts of the back
+/// buffer, in the back buffer itself, and only the boxes drawn are shown.
 /// </summary>
 sealed unsafe class SdlPainter : IDisposable
 {
@@ -20,10 +21,13 @@ sealed unsafe class SdlPainter : IDisposable
     readonly Dictionary<Raster, SKBitmap> painted = [];
     readonly Damage damage = new();
     readonly FrameTally tally = new();
+    readonly FrontBufferCopies? copies;
+
+    // Where the picture is kept when the back buffer does not keep it.
     SDL_Texture* kept;
     (int Width, int Height) keptSize;
     Quad[] shown = [];
-    int shownCount;
+    int shownCount = -1;
     Color shownBackground;
     Vector2 shownSize;
     PixelBox[] touched = [];
@@ -37,22 +41,36 @@ sealed unsafe class SdlPainter : IDisposable
         if (renderer is null)
             throw new StartupException($"nothing can draw into the window: {SDL_GetError()}");
 
-        Log.Info($"Drawing with {SDL_GetRendererName(renderer)}.");
+        copies = FrontBufferCopies.For(renderer, window);
+        Log.Info($"Drawing with {SDL_GetRendererName(renderer)}, keeping the picture {(copies is null ? "in a texture" : "in the back buffer")}.");
         SDL_SetRenderVSync(renderer, 1);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         textures = new TextureCache<nint>(Upload, static texture => SDL_DestroyTexture((SDL_Texture*)texture));
     }
 
-    public void Present(DrawList picture)
+    /// <param name="exposed">Whether the window lost what it showed, so that all of it must be shown again.</param>
+    public void Present(DrawList picture, bool exposed)
     {
         var started = Stopwatch.GetTimestamp();
         Draw(picture);
-        ShowKept();
-        SDL_RenderPresent(renderer);
+        if (copies is null)
+        {
+            ShowKept();
+            SDL_RenderPresent(renderer);
+        }
+        else if (damage.IsWhole || exposed)
+        {
+            copies.ShowWhole(renderer, PixelBox.Of(picture.Size));
+        }
+        else
+        {
+            copies.Show(damage.Boxes, renderer);
+        }
+
         tally.Count(damage, Stopwatch.GetElapsedTime(started));
     }
 
-    /// <summary>The pixels that the renderer makes of a picture, as the window shows them.</summary>
+    /// <summary>The pixels that the renderer makes of a picture, as they are kept to be shown.</summary>
     public SKBitmap ReadBack(DrawList picture)
     {
         Draw(picture);
@@ -102,6 +120,10 @@ sealed unsafe class SdlPainter : IDisposable
         SDL_RenderTextureAffine(renderer, texture, null, &topLeft, &topRight, &bottomLeft);
         SDL_FlushRenderer(renderer);
         SDL_DestroyTexture(texture);
+
+        // The window is not shown yet, so the swap that readies the back buffer for the first frame shows nothing.
+        if (copies is not null)
+            RefitBackBuffer();
     }
 
     /// <summary>Takes pictures painted elsewhere, for the textures of the next frame drawn.</summary>
@@ -132,8 +154,10 @@ sealed unsafe class SdlPainter : IDisposable
     void Draw(DrawList picture)
     {
         var size = ((int)picture.Size.X, (int)picture.Size.Y);
-        if (kept is null || keptSize != size)
+        if (copies is null && (kept is null || keptSize != size))
             Keep(picture.Size);
+        else if (copies is not null && !copies.Fits(PixelBox.Of(picture.Size)))
+            RefitBackBuffer();
 
         if (shownCount < 0)
             damage.Everything();
@@ -220,6 +244,12 @@ sealed unsafe class SdlPainter : IDisposable
             unused.Dispose();
 
         painted.Clear();
+    }
+
+    void RefitBackBuffer()
+    {
+        copies!.Refit(renderer);
+        ForgetKept();
     }
 
     void Keep(Vector2 size)

@@ -112,7 +112,7 @@ static void DragRows(WindowFigures window, Table table, string level)
     var (oneSmall, oneLarge) = (window.Dragging(small, oneThread: true), window.Dragging(large, oneThread: true));
     Console.WriteLine($"Dragging in level {level}, frames a second and processor cores; the bare window shows a window-sized texture at every frame:");
     foreach (var (name, (game, bare)) in new[] { ("540x960", usualSmall), ("1920x1080", usualLarge), ("540x960, one thread", oneSmall), ("1920x1080, one thread", oneLarge) })
-        Console.WriteLine($"  {name,-22} game {game.FramesPerSecond,5:0.0} frames/s, {game.Cores:0.00} cores, {game.ShareDrawn * 100:0.0} % drawn a frame; bare {bare.FramesPerSecond,5:0.0} frames/s, {bare.Cores:0.00} cores");
+        Console.WriteLine($"  {name,-22} game {game.FramesPerSecond,5:0.0} frames/s, {game.Cores:0.00} cores, {game.ShareDrawn * 100:0.0} % drawn a frame, kept {game.Kept}; bare {bare.FramesPerSecond,5:0.0} frames/s, {bare.Cores:0.00} cores");
 
     table.BelowBeside("processor use dragging at 1920x1080", usualLarge.Game.Cores, usualLarge.Bare.Cores, "cores", 1,
         $"at 540x960 {usualSmall.Game.Cores:0.00}, bare {usualSmall.Bare.Cores:0.00}; {usualLarge.Game.ShareDrawn * 100:0.0} % of the display drawn a frame");

@@ -112,7 +112,8 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
             var (before, heard, clock) = (launch.ProcessorTime, launch.Lines.Count, System.Diagnostics.Stopwatch.StartNew());
             Hands.Circle(launch.Id, launch.Lines, DragSpan);
             var used = (launch.ProcessorTime - before) / clock.Elapsed;
-            played = new Drawing(used, Tally(launch.Lines.Skip(heard + 1).SkipLast(1), Combwright.Desktop.FrameTally.Line, out var share), share);
+            var kept = launch.Lines.Select(line => KeptLine().Match(line)).FirstOrDefault(match => match.Success)?.Groups[1].Value ?? "where it did not say";
+            played = new Drawing(used, Tally(launch.Lines.Skip(heard + 1).SkipLast(1), Combwright.Desktop.FrameTally.Line, out var share), share, kept);
         }
 
         using (var launch = Launch.Start(bare, environment, ["--size", sides, "--redraw", RedrawRate]))
@@ -122,7 +123,7 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
             var (before, heard) = (launch.ProcessorTime, launch.Lines.Count);
             Thread.Sleep(DragSpan);
             var used = (launch.ProcessorTime - before) / DragSpan;
-            shown = new Drawing(used, Tally(launch.Lines.Skip(heard), BareLines.Frames, out _), 1);
+            shown = new Drawing(used, Tally(launch.Lines.Skip(heard), BareLines.Frames, out _), 1, "in a texture");
         }
 
         return (played, shown);
@@ -144,6 +145,9 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
         share = counts.Average(count => count.Share);
         return counts.Sum(count => count.Frames) / counts.Sum(count => count.Seconds);
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"keeping the picture (in [a-z ]+)\.")]
+    private static partial System.Text.RegularExpressions.Regex KeptLine();
 
     [System.Text.RegularExpressions.GeneratedRegex(@"(\d+) frames in ([\d.]+) s(?:.*?([\d.]+) % of the display)?")]
     private static partial System.Text.RegularExpressions.Regex CountLine();
@@ -179,5 +183,8 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
 /// <summary>A program at rest: the most memory it has held, and the share of one processor core that it takes.</summary>
 readonly record struct Settled(long PeakBytes, double ShareOfCore);
 
-/// <summary>A program drawing: the processor cores that it keeps busy, the frames it shows a second, and the share of the display each draws.</summary>
-readonly record struct Drawing(double Cores, double FramesPerSecond, double ShareDrawn);
+/// <summary>
+/// A program drawing: the processor cores that it keeps busy, the frames it shows a second, the share of the display each
+/// draws, and where it keeps its picture from frame to frame.
+/// </summary>
+readonly record struct Drawing(double Cores, double FramesPerSecond, double ShareDrawn, string Kept);

@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static Combwright.Desktop.Xlib;
+using static SDL.SDL3;
+
+namespace Combwright.Desktop;
+
+/// <summary>
+/// Reads back what a window shows, from the display server itself, where the system lets a program do so: the proof that
+/// what was drawn reached the window, and not only the renderer's buffers.
+/// </summary>
+static unsafe class ShownPixels
+{
+    /// <summary>The window's pixels as the display shows them, or none where they cannot be read.</summary>
+    public static SKBitmap? Read(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11" || !OperatingSystem.IsLinux())
+            return null;
+
+        var properties = SDL_GetWindowProperties(window);
+        var display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var id = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (display == 0 || id == 0)
+            return null;
+
+        // A window partly off the screen cannot be read; the server's refusal must not end the game.
+        XSync(display, 0);
+        var before = XSetErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&Refused);
+        var image = XGetImage(display, id, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+        XSync(display, 0);
+        XSetErrorHandler(before);
+        if (image is null)
+            return null;
+
+        try
+        {
+            return *image is { BitsPerPixel: 32, RedMask: 0xFF0000, GreenMask: 0xFF00, BlueMask: 0xFF } ? Copy(image, width, height) : null;
+        }
+        finally
+        {
+            image->Destroy(image);
+        }
+    }
+
+    static SKBitmap Copy(XImage* image, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var format = image->ByteOrder == 0 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRX8888;
+        SDL_ConvertPixels(width, height, format, image->Data, image->BytesPerLine, SdlPainter.Rgba, bitmap.GetPixels(), bitmap.RowBytes);
+        return bitmap;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int Refused(nint display, nint error) => 0;
+}
