@@ -79,13 +79,12 @@ sealed unsafe class FrontBufferCopies
         (fitted, isRefitting) = (null, true);
     }
 
-    /// <summary>Shows a picture drawn whole into the back buffer.</summary>
+    /// <summary>Shows a picture drawn whole into the back buffer, once the renderer has sent the driver all of it.</summary>
     public void ShowWhole(SDL_Renderer* renderer, PixelBox screen)
     {
         if (isRefitting)
         {
             // The back buffer was made at the window's size when the drawing began; if that is still the picture's, it fits.
-            SDL_FlushRenderer(renderer);
             var fits = Xlib.XGetGeometry(display, (nuint)drawable, out _, out _, out _, out var width, out var height, out _, out _) != 0
                 && (width, height) == ((uint)screen.Width, (uint)screen.Height);
             if (!fits)
@@ -98,16 +97,15 @@ sealed unsafe class FrontBufferCopies
             (fitted, isRefitting) = ((screen.Width, screen.Height), false);
         }
 
-        Show([screen], renderer);
+        Show([screen]);
     }
 
-    /// <summary>Shows these boxes of the back buffer, which fits the picture.</summary>
-    public void Show(IReadOnlyList<PixelBox> boxes, SDL_Renderer* renderer)
+    /// <summary>Shows these boxes of the back buffer, which fits the picture, once the renderer has sent the driver what it drew.</summary>
+    public void Show(IReadOnlyList<PixelBox> boxes)
     {
         if (fitted is not var (width, height))
             throw new InvalidOperationException("The back buffer's size is not known.");
 
-        SDL_FlushRenderer(renderer);
         var buffer = new PixelBox(0, 0, width, height);
         foreach (var box in boxes)
         {

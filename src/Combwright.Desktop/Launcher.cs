@@ -17,6 +17,9 @@ static class Launcher
     /// </summary>
     public const string OwnLinePrefix = "combwright ";
 
+    /// <summary>Said when the screenshot is taken and the window is found to show the picture that a whole drawing makes.</summary>
+    public const string ShownAsDrawn = "The window shows what a whole drawing of the picture makes.";
+
     public static int Launch(LaunchOptions options)
     {
         Log.Sink = (level, line) => Print(level, line, options.Verbose);
@@ -138,9 +141,6 @@ static class Launcher
         LogLevel.Info => verbose ? line : null,
         _ => $"{OwnLinePrefix}{level.ToString().ToLowerInvariant()}: {line}",
     };
-
-    /// <summary>Said when the screenshot is taken and the window is found to show the picture that a whole drawing makes.</summary>
-    public const string ShownAsDrawn = "The window shows what a whole drawing of the picture makes.";
 
     static void SaveScreenshot(GameWindow window, DrawList picture, string path)
     {

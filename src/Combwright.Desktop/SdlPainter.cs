@@ -58,13 +58,14 @@ sealed unsafe class SdlPainter : IDisposable
             ShowKept();
             SDL_RenderPresent(renderer);
         }
-        else if (damage.IsWhole || exposed)
-        {
-            copies.ShowWhole(renderer, PixelBox.Of(picture.Size));
-        }
         else
         {
-            copies.Show(damage.Boxes, renderer);
+            // The copies take what the driver has drawn, so what the renderer holds back goes to it first.
+            SDL_FlushRenderer(renderer);
+            if (damage.IsWhole || exposed)
+                copies.ShowWhole(renderer, PixelBox.Of(picture.Size));
+            else
+                copies.Show(damage.Boxes);
         }
 
         tally.Count(damage, Stopwatch.GetElapsedTime(started));
@@ -153,11 +154,16 @@ sealed unsafe class SdlPainter : IDisposable
     /// <summary>Brings the kept picture up to date with this one, drawing only where they differ.</summary>
     void Draw(DrawList picture)
     {
-        var size = ((int)picture.Size.X, (int)picture.Size.Y);
-        if (copies is null && (kept is null || keptSize != size))
+        // Whichever keeps the picture must be of its size, or be made anew and drawn into whole.
+        if (copies is not null)
+        {
+            if (!copies.Fits(PixelBox.Of(picture.Size)))
+                RefitBackBuffer();
+        }
+        else if (kept is null || keptSize != ((int)picture.Size.X, (int)picture.Size.Y))
+        {
             Keep(picture.Size);
-        else if (copies is not null && !copies.Fits(PixelBox.Of(picture.Size)))
-            RefitBackBuffer();
+        }
 
         if (shownCount < 0)
             damage.Everything();
@@ -289,9 +295,16 @@ sealed unsafe class SdlPainter : IDisposable
         if (read is null)
             throw new IOException(SDL_GetError());
 
-        var bitmap = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Rgba, bitmap.GetPixels(), bitmap.RowBytes);
+        var bitmap = ToBitmap(read->w, read->h, read->format, read->pixels, read->pitch);
         SDL_DestroySurface(read);
+        return bitmap;
+    }
+
+    /// <summary>Pixels read back in some format, as an opaque bitmap in the game's own.</summary>
+    public static SKBitmap ToBitmap(int width, int height, SDL_PixelFormat format, nint pixels, int pitch)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SDL_ConvertPixels(width, height, format, pixels, pitch, Rgba, bitmap.GetPixels(), bitmap.RowBytes);
         return bitmap;
     }
 

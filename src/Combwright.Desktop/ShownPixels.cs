@@ -38,20 +38,16 @@ static unsafe class ShownPixels
 
         try
         {
-            return *image is { BitsPerPixel: 32, RedMask: 0xFF0000, GreenMask: 0xFF00, BlueMask: 0xFF } ? Copy(image, width, height) : null;
+            if (*image is not { BitsPerPixel: 32, RedMask: 0xFF0000, GreenMask: 0xFF00, BlueMask: 0xFF })
+                return null;
+
+            var format = image->ByteOrder == 0 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRX8888;
+            return SdlPainter.ToBitmap(width, height, format, image->Data, image->BytesPerLine);
         }
         finally
         {
             image->Destroy(image);
         }
-    }
-
-    static SKBitmap Copy(XImage* image, int width, int height)
-    {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var format = image->ByteOrder == 0 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRX8888;
-        SDL_ConvertPixels(width, height, format, image->Data, image->BytesPerLine, SdlPainter.Rgba, bitmap.GetPixels(), bitmap.RowBytes);
-        return bitmap;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
