@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Combwright.Game.Foundation.Util;
 
 namespace Benchmarks;
 
@@ -14,9 +15,10 @@ sealed class SessionFigures(Func<string[], Launch> startGame)
     static readonly TimeSpan Stuck = TimeSpan.FromSeconds(20);
     const string LoadedLine = "GameServicesManager: scene ";
 
-    // The places of a 540x960 window: Play on the title, the daily gift's Open and then its Thanks, the rows of the worlds,
-    // and the first level of a world.
-    static readonly (int X, int Y) PlayButton = (270, 648), Gift = (270, 612), FirstLevel = (110, 255);
+    // The places of a 540x960 window: Play on the title, a gift's Open and then its Thanks, the rows of the worlds down its
+    // middle, and the first level of a world.
+    const int Middle = 270;
+    static readonly (int X, int Y) PlayButton = (Middle, 648), Gift = (Middle, 612), FirstLevel = (110, 255);
     static readonly int[] WorldRows = [240, 405, 575, 740];
 
     /// <summary>The peak of the first level's visit, and the memory held at each minute after it, in bytes.</summary>
@@ -25,15 +27,8 @@ sealed class SessionFigures(Func<string[], Launch> startGame)
         using var launch = startGame(["--size", "540x960"]);
         launch.WaitForFirstPicture();
         var window = Hands.WindowOf(launch.Id);
-        AwaitScene(launch, "TitleScene");
-        Hands.Click(window, PlayButton.X, PlayButton.Y);
-        AwaitScene(launch, "SelectWorld");
-        Hands.Click(window, Gift.X, Gift.Y, 2);
-        Hands.Click(window, Gift.X, Gift.Y);
-        Hands.Click(window, 270, WorldRows[0]);
-        AwaitScene(launch, "SelectLevel");
-        Hands.Click(window, FirstLevel.X, FirstLevel.Y);
-        var (first, firstWon) = WinNextLevel(launch, window, 0, level: 1);
+        AwaitScene(launch, SceneNames.Title);
+        var (first, firstWon) = IntoWorld(launch, window, world: 0, used: 0, opensDailyGift: true);
         var used = first is { } read && firstWon ? read : throw new InvalidOperationException("The first level was not won.");
         var firstPeak = launch.PeakBytes;
 
@@ -85,22 +80,38 @@ sealed class SessionFigures(Func<string[], Launch> startGame)
     /// <summary>Goes back to the title by Escape, as a player does, then through the worlds into a world's first level, and plays it.</summary>
     static (int? Used, bool Won) FromTheTitle(Launch launch, string window, int world, int used)
     {
-        for (var press = 0; press < 5 && Scene(launch) != "TitleScene"; press++)
+        for (var press = 0; press < 5 && Scene(launch) != SceneNames.Title; press++)
         {
             Hands.Press(window, "Escape");
             Thread.Sleep(TimeSpan.FromSeconds(2));
         }
 
-        if (Scene(launch) != "TitleScene")
+        if (Scene(launch) != SceneNames.Title)
             return (null, false);
 
         Thread.Sleep(TimeSpan.FromSeconds(1));
+        return IntoWorld(launch, window, world, used, opensDailyGift: false);
+    }
+
+    /// <summary>From the title through the worlds, where the daily gift may wait to be opened, into a world's first level, and plays it.</summary>
+    static (int? Used, bool Won) IntoWorld(Launch launch, string window, int world, int used, bool opensDailyGift)
+    {
         Hands.Click(window, PlayButton.X, PlayButton.Y);
-        AwaitScene(launch, "SelectWorld");
-        Hands.Click(window, 270, WorldRows[world]);
-        AwaitScene(launch, "SelectLevel");
+        AwaitScene(launch, SceneNames.SelectWorld);
+        if (opensDailyGift)
+            OpenGift(window, thanksWait: 1.2);
+
+        Hands.Click(window, Middle, WorldRows[world]);
+        AwaitScene(launch, SceneNames.SelectLevel);
         Hands.Click(window, FirstLevel.X, FirstLevel.Y);
         return WinNextLevel(launch, window, used, level: 1);
+    }
+
+    // Open, then Thanks.
+    static void OpenGift(string window, double thanksWait)
+    {
+        Hands.Click(window, Gift.X, Gift.Y, 2);
+        Hands.Click(window, Gift.X, Gift.Y, thanksWait);
     }
 
     static string? Scene(Launch launch) =>
@@ -124,12 +135,9 @@ sealed class SessionFigures(Func<string[], Launch> startGame)
 
             // All of a board's pieces are told of in one go; a moment later none is missed, and a gift box has come up.
             Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            // Its gift opens where the daily gift does.
             if (level % 4 == 3)
-            {
-                // Open, then Thanks, where the daily gift has them too.
-                Hands.Click(window, 270, 612, 2);
-                Hands.Click(window, 270, 612, 1.5);
-            }
+                OpenGift(window, thanksWait: 1.5);
 
             var lines = launch.Lines;
             var wins = lines.Count(line => line.Contains(Won, StringComparison.Ordinal));
