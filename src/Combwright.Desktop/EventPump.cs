@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Combwright.Desktop;
 
 /// <summary>Translates SDL's events into the engine's, every one of them and in order, so that no quick tap is lost.</summary>
-sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action whileResizing)
+sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action whileResizing) : IDisposable
 {
     const float StickDeadZone = 0.25f;
 
@@ -30,12 +30,22 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
             Translate(next);
     }
 
+    /// <summary>Stops watching the window's events, which the system would otherwise go on sending to a pump that is gone.</summary>
+    public void Dispose()
+    {
+        if (!self.IsAllocated)
+            return;
+
+        SDL_RemoveEventWatch(&Watch, GCHandle<EventPump>.ToIntPtr(self));
+        self.Dispose();
+    }
+
     // Some systems keep the event loop to themselves while a window is being resized, and only call a watcher.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool Watch(nint pump, SDL_Event* seen)
     {
         if (seen->Type == SDL_EVENT_WINDOW_EXPOSED && seen->window.data1 != 0)
-            GCHandle<EventPump>.FromIntPtr(pump).Target.FollowResize();
+            GCHandle<EventPump>.FromIntPtr(pump).Target.FollowResizeSafely();
 
         return true;
     }
@@ -80,11 +90,22 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
             Log.Info($"Gamepads are not available: {SDL_GetError()}");
     }
 
-    void FollowResize()
+    // An exception cannot pass back through the system's call, which would end the program there and then: the frame that
+    // failed is logged, and what it may have left half drawn is drawn whole by the next.
+    void FollowResizeSafely()
     {
-        send(window.Size);
-        isExposed = true;
-        whileResizing();
+        try
+        {
+            send(window.Size);
+            isExposed = true;
+            whileResizing();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"A frame drawn while the window was resized failed: {failure}");
+            window.Painter.ForgetKept();
+            isExposed = true;
+        }
     }
 
     void Translate(in SDL_Event e)

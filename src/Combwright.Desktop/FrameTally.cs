@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Combwright.Desktop;
 
@@ -27,8 +28,12 @@ sealed class FrameTally
         if (now - since < Period)
             return;
 
-        Log.Info($"{Line} {shown} frames in {Stopwatch.GetElapsedTime(since, now).TotalSeconds:0.00} s, {whole} drawn whole, " +
-            $"{drawnShare / shown * 100:0.0} % of the display drawn a frame, {painting.TotalMilliseconds / shown:0.00} ms to paint one");
+        Log.Info(Describe(shown, Stopwatch.GetElapsedTime(since, now), whole, drawnShare / shown, painting / shown));
         (since, shown, whole, drawnShare, painting) = (now, 0, 0, 0, TimeSpan.Zero);
     }
+
+    /// <summary>The line for so many frames shown over a while, of which so many were drawn whole.</summary>
+    internal static string Describe(int shown, TimeSpan over, int whole, double share, TimeSpan painting) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Line} {shown} frames in {over.TotalSeconds:0.00} s, {whole} drawn whole, " +
+            $"{share * 100:0.0} % of the display drawn a frame, {painting.TotalMilliseconds:0.00} ms to paint one");
 }

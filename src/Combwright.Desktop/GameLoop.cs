@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Combwright.Desktop;
 
 /// <summary>Runs frames at the game's target rate, and draws only those that changed.</summary>
-sealed class GameLoop
+sealed class GameLoop : IDisposable
 {
     readonly Runtime runtime;
     readonly GameWindow window;
@@ -30,6 +30,8 @@ sealed class GameLoop
             RunFrame();
         }
     }
+
+    public void Dispose() => events.Dispose();
 
     public void RunFrame()
     {

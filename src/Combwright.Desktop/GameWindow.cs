@@ -35,7 +35,7 @@ sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on.");
 
-        var (width, height) = size ?? LargestPortrait();
+        var (width, height) = size is { } asked ? FitToScreen(asked) : LargestPortrait();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(title, width, height, Flags);
         if (window is null)
@@ -117,6 +117,20 @@ sealed unsafe class GameWindow : IDisposable
             scale = Math.Min(scale, Math.Min((usable.h - TitleBarAllowance * scale) / PreferredHeight, (float)usable.w / PreferredWidth));
 
         return (Math.Max(MinWidth, (int)(PreferredWidth * scale)), Math.Max(MinHeight, (int)(PreferredHeight * scale)));
+    }
+
+    // A window larger than the screen is centred on it, and without a window manager to move it, its edges, where the tray
+    // lies, would be out of reach.
+    static (int Width, int Height) FitToScreen((int Width, int Height) asked)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || (asked.Width <= usable.w && asked.Height <= usable.h))
+            return asked;
+
+        var scale = Math.Min((float)usable.w / asked.Width, (float)usable.h / asked.Height);
+        var fitted = (Width: Math.Max(1, (int)(asked.Width * scale)), Height: Math.Max(1, (int)(asked.Height * scale)));
+        Log.Warning($"A window of {asked.Width}x{asked.Height} does not fit the screen, of {usable.w}x{usable.h}: it opens at {fitted.Width}x{fitted.Height}.");
+        return fitted;
     }
 
     void SetIcon()

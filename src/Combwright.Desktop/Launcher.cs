@@ -78,7 +78,7 @@ static class Launcher
         }
 
         var (runtime, painted) = firstFrame.GetAwaiter().GetResult();
-        var loop = new GameLoop(runtime, window);
+        using var loop = new GameLoop(runtime, window);
         window.Painter.Adopt(painted);
         loop.Show(changed: true, exposed: true);
         audio.Open();
