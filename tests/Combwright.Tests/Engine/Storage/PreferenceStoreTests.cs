@@ -322,6 +322,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Run(store => Assert.Equal(4, store.GetInt("level")));
     }
 
+    // A player who keeps the data elsewhere leaves a link at the save folder's name, and it is followed on purpose.
+    [Fact]
+    public void A_save_folder_that_is_a_link_is_followed_and_stays_a_link()
+    {
+        Directory.CreateDirectory(folder["elsewhere"]);
+        Directory.CreateSymbolicLink(folder["save"], folder["elsewhere"]);
+
+        SaveLevel(1);
+        SaveLevel(2);
+
+        Run(store => Assert.Equal(2, store.GetInt("level")));
+        Assert.Equal(["lock", "prefs.json", "prefs.previous.json"], Directory.GetFiles(folder["elsewhere"]).Select(Path.GetFileName).Order());
+        Assert.NotNull(new DirectoryInfo(folder["save"]).LinkTarget);
+        Assert.Empty(warnings.Lines);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_gives_one_warning_and_a_working_store()
     {

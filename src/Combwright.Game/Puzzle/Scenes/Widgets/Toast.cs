@@ -59,16 +59,11 @@ public sealed class Toast : Component
         var label = messageTransform.Get<Label>();
         label.Text = msg;
 
-        // A longer message wraps at its own size, and its background grows upward to hold it.
+        // A longer message wraps at its own size, on a background that grows to hold it, as much below as above, for above
+        // it stand the screen's buttons.
         var shown = label.ShownSize;
         var height = Math.Max(oneLineHeight, shown.Y + TextPadding);
-        var middle = new Vector2(0, (height - oneLineHeight) / 2);
-        messageTransform.Transform.AnchoredPosition = middle;
-        if (backgroundTransform is not null)
-        {
-            backgroundTransform.Transform.SizeDelta = new Vector2(Math.Min(label.PreferredWidth, shown.X) + TextPadding, height);
-            backgroundTransform.Transform.AnchoredPosition = middle;
-        }
+        backgroundTransform?.Transform.SizeDelta = new Vector2(Math.Min(label.PreferredWidth, shown.X) + TextPadding, height);
     }
 
     public void SetEnabled(bool enabled)
