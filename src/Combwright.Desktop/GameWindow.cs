@@ -16,6 +16,9 @@ sealed unsafe class GameWindow : IDisposable
     const int TitleBarAllowance = 48;
     const int IconSize = 128;
 
+    // SDL's X11 driver refuses a display whose every visual takes its colours from a palette, and says so in these words.
+    const string PaletteRefusal = "Palettized video modes are no longer supported";
+
     readonly SDL_Window* window;
     SdlPainter? painter;
     SDL_Cursor* hand;
@@ -24,7 +27,7 @@ sealed unsafe class GameWindow : IDisposable
     bool showsHand;
     bool takesText;
 
-    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    /// <exception cref="StartupException">There is no display to open it on, or none that it can draw on.</exception>
     public GameWindow(string title, (int Width, int Height)? size)
     {
         SDL_SetAppMetadata(title, null, null);
@@ -33,7 +36,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         VideoDrivers.Choose();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("there is no display to open a window on.");
+            throw new StartupException(NoDisplay(SDL_GetError()));
 
         var (width, height) = size is { } asked ? FitToScreen(asked) : LargestPortrait();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -43,6 +46,11 @@ sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
     }
+
+    /// <summary>Why SDL opened no display, as the player is told, from what SDL said.</summary>
+    internal static string NoDisplay(string? error) => error?.Contains(PaletteRefusal, StringComparison.OrdinalIgnoreCase) == true
+        ? "the display's colour depth is not one that the game can draw on."
+        : "there is no display to open a window on.";
 
     public SdlPainter Painter => painter ?? throw new InvalidOperationException("The window has no painter yet.");
 

@@ -78,9 +78,16 @@ public partial class ImportDirectionTests
             .Select(line => $"{Path.GetRelativePath(source, line.file)}:{line.number}: {line.line.Trim()}"));
     }
 
+    // The engine's calls into the system's C library are generated, and the marshalling generated for them is unsafe code;
+    // the engine itself writes none.
     [Fact]
-    public void Only_the_desktop_has_unsafe_code() => Assert.All(Floors, assembly =>
-        Assert.Equal(assembly == Floors[^1], assembly.Modules.Single().IsDefined(typeof(UnverifiableCodeAttribute))));
+    public void Only_the_desktop_has_unsafe_code()
+    {
+        Assert.All(Floors[1..], assembly =>
+            Assert.Equal(assembly == Floors[^1], assembly.Modules.Single().IsDefined(typeof(UnverifiableCodeAttribute))));
+        var engine = Path.Combine(RepositoryRoot(), "src", "Combwright.Engine");
+        None(SourceFiles(engine).Where(file => UnsafeWord().IsMatch(File.ReadAllText(file))).Select(file => Path.GetRelativePath(engine, file)));
+    }
 
     [Theory]
     [InlineData("src")]
@@ -129,6 +136,9 @@ public partial class ImportDirectionTests
 
     [GeneratedRegex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
+
+    [GeneratedRegex(@"\bunsafe\b")]
+    private static partial Regex UnsafeWord();
 
     // A legacy namespace, or one of the own namespaces kept in a legacy folder.
     static readonly Regex LegacyName = new(

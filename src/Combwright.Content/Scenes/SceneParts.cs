@@ -40,7 +40,7 @@ public static class SceneParts
         Fades.ScreenFader(),
         Toast(),
         PolicyLink(),
-        new SceneObject("UnsavedProgressNotice", new UnsavedProgressNotice()),
+        new SceneObject("SaveNotice", new SaveNotice()),
     ];
 
     /// <summary>The policy pages' links, which also answer the consent dialog's "Learn more" in any scene that may open it.</summary>
@@ -50,8 +50,11 @@ public static class SceneParts
     static SceneObject Toast()
     {
         const float Height = 70;
+
+        // Room for four lines, which the longest message takes at the text's own size.
+        var (mostWidth, mostHeight) = (560, 160);
         var background = Ui.Panel("Background", Shapes.Pill, Palette.Card).Sized(300, Height);
-        var text = Ui.Text("Message", "", 28).Sized(600, Height);
+        var text = new SceneObject("Message", new Label("", 28) { Color = Palette.Text, Wraps = true }).Sized(mostWidth, mostHeight);
         var toast = new Toast { backgroundTransform = background, messageTransform = text };
         var holder = new SceneObject("Toast", new FadeGroup { BlocksPointer = false }, toast,
                 Animations.WhileFlag("show", Animations.FadeIn, Animations.FadeOut))

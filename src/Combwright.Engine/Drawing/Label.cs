@@ -24,6 +24,9 @@ public sealed class Label(string text = "", float fontSize = 32) : Graphic
     /// <summary>The width that the text would take without wrapping or shrinking.</summary>
     public float PreferredWidth => new TextBlock(Measured, Align, float.MaxValue).Size.X * FontSize;
 
+    /// <summary>The size that the text takes in its rectangle, wrapped and shrunk as it is shown, with its room for accents.</summary>
+    public Vector2 ShownSize => Area.Size;
+
     protected override Rect Area
     {
         get

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Combwright.Engine.Storage;
@@ -43,6 +42,7 @@ public static class DataFile
     /// Reads a whole file, of no more than the limit. Only a file is read, wherever a link at the name points: a pipe would
     /// hold the reader until someone wrote to it, and a device may never end.
     /// </summary>
+    /// <exception cref="AccessDeniedException">The account may not read the file, or look into a folder on its way.</exception>
     /// <exception cref="IOException">The disk refused.</exception>
     public static ReadOutcome Read(string path, int limit, out byte[] bytes)
     {
@@ -93,16 +93,22 @@ public static class DataFile
             {
                 return null;
             }
+            catch (UnauthorizedAccessException e)
+            {
+                throw new AccessDeniedException(path, e.Message);
+            }
         }
 
         // Opening a pipe waits for a writer, however its type is checked beforehand: one may have taken the name since.
-        var descriptor = Native.open(Encoding.UTF8.GetBytes(path + '\0'), OperatingSystem.IsMacOS() ? MacReadWithoutWaiting : LinuxReadWithoutWaiting);
+        var descriptor = LibC.open(path, OperatingSystem.IsMacOS() ? MacReadWithoutWaiting : LinuxReadWithoutWaiting, LibC.NoMode);
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            return error is FileKinds.NoSuchName or FileKinds.NotAFolder
-                ? null
-                : throw new IOException($"Cannot open {path}: {Marshal.GetPInvokeErrorMessage(error)}");
+            if (error is FileKinds.NoSuchName or FileKinds.NotAFolder)
+                return null;
+
+            var cause = $"Cannot open {path}: {Marshal.GetPInvokeErrorMessage(error)}";
+            throw error == FileKinds.NotAllowed ? new AccessDeniedException(path, cause) : new IOException(cause);
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -115,11 +121,5 @@ public static class DataFile
             handle.Dispose();
             throw;
         }
-    }
-
-    static class Native
-    {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open(byte[] path, int flags);
     }
 }

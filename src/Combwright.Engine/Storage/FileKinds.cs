@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Combwright.Engine.Storage;
 
@@ -27,7 +26,11 @@ static class FileKinds
     public const int NoSuchName = 2;
     public const int NotAFolder = 20;
 
+    /// <summary>The system's error for what the account's rights do not allow, alike on Linux and on a Mac.</summary>
+    public const int NotAllowed = 13;
+
     /// <summary>What is at the name itself, without opening it and without following a link.</summary>
+    /// <exception cref="AccessDeniedException">A folder on the way may not be looked into.</exception>
     /// <exception cref="IOException">The system could not say.</exception>
     public static FileKind At(string path)
     {
@@ -35,11 +38,16 @@ static class FileKinds
             return DataFile.IsLink(path) ? FileKind.Link : Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
 
         var answer = new byte[AnswerSize];
-        if (Native.statx(RelativeToWorkingFolder, Encoding.UTF8.GetBytes(path + '\0'), DoNotFollow, AskForType, answer) == 0)
+        if (LibC.statx(RelativeToWorkingFolder, path, DoNotFollow, AskForType, answer) == 0)
             return Kind(answer);
 
         var error = Marshal.GetLastPInvokeError();
-        return error is NoSuchName or NotAFolder ? FileKind.Missing : throw Failure(path, error);
+        return error switch
+        {
+            NoSuchName or NotAFolder => FileKind.Missing,
+            NotAllowed => throw new AccessDeniedException(RefusingFolder(path), Failure(path, error).Message),
+            _ => throw Failure(path, error),
+        };
     }
 
     /// <summary>Whether an open stream reads from a file, and not from a pipe, a socket, a device or a folder.</summary>
@@ -50,7 +58,7 @@ static class FileKinds
 
         var answer = new byte[AnswerSize];
         var descriptor = (int)stream.SafeFileHandle.DangerousGetHandle();
-        if (Native.statx(descriptor, [0], TheHandleItself, AskForType, answer) != 0)
+        if (LibC.statx(descriptor, "", TheHandleItself, AskForType, answer) != 0)
             throw Failure(path, Marshal.GetLastPInvokeError());
 
         return Kind(answer) == FileKind.File;
@@ -64,11 +72,18 @@ static class FileKinds
         _ => FileKind.Other,
     };
 
-    static IOException Failure(string path, int error) => new($"Cannot tell what {path} is: {Marshal.GetPInvokeErrorMessage(error)}");
-
-    static class Native
+    // Looking at a name needs the right to look into each folder on its way, and not the name's own rights: the folder that
+    // refuses is the innermost one that can itself be looked at.
+    static string RefusingFolder(string path)
     {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int statx(int folder, byte[] path, int flags, uint wanted, byte[] answer);
+        var answer = new byte[AnswerSize];
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        while (folder is not null && LibC.statx(RelativeToWorkingFolder, folder, DoNotFollow, AskForType, answer) != 0
+            && Marshal.GetLastPInvokeError() == NotAllowed && Path.GetDirectoryName(folder) is { } outer)
+            folder = outer;
+
+        return folder ?? path;
     }
+
+    static IOException Failure(string path, int error) => new($"Cannot tell what {path} is: {Marshal.GetPInvokeErrorMessage(error)}");
 }

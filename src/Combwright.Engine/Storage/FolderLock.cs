@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Combwright.Engine.Storage;
@@ -25,12 +24,12 @@ static class FolderLock
     {
         // Closed on exec, or a browser started from the game would hold the folder after the game has gone.
         var flags = ReadOnly | (OperatingSystem.IsMacOS() ? MacCloseOnExec : LinuxCloseOnExec);
-        var descriptor = Native.open(Encoding.UTF8.GetBytes(folder + '\0'), flags);
+        var descriptor = LibC.open(folder, flags, LibC.NoMode);
         if (descriptor < 0)
             throw new IOException($"Cannot open {folder}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Native.flock(descriptor, Exclusive | NoWait) == 0)
+        if (LibC.flock(descriptor, Exclusive | NoWait) == 0)
             return handle;
 
         var error = Marshal.GetLastPInvokeError();
@@ -39,14 +38,5 @@ static class FolderLock
             return null;
 
         throw new IOException($"Cannot lock {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
-    }
-
-    static class Native
-    {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open(byte[] path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int flock(int descriptor, int operation);
     }
 }

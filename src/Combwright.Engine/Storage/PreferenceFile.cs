@@ -71,29 +71,58 @@ sealed class PreferenceFile : IDisposable
     static int HeldByAnother =>
         OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsLinux() ? LinuxWouldBlock : MacWouldBlock;
 
+    /// <summary>What the player should hear of the save as it was found, once it has been loaded.</summary>
+    public LoadOutcome Outcome { get; private set; }
+
+    /// <summary>The file or folder whose access rights keep the save from being read, if any.</summary>
+    public string? Refusing { get; private set; }
+
     /// <summary>Reads the newest whole store there is, which may be an empty one.</summary>
     public Dictionary<string, object> Load()
     {
         List<string> damage = [.. foundAtOpening];
         ClearTheWay(damage);
-        if (Read(current, damage) is { } newest)
+        Dictionary<string, object>? newest = null;
+        try
         {
-            // The next save replaces the previous one, which would take a damaged one with it unseen.
-            Read(previous, damage);
+            var known = damage.Count;
+            newest = Read(current, damage);
+            var isDamaged = damage.Count > known;
+            if (newest is not null)
+            {
+                // The next save replaces the previous one, which would take a damaged one with it unseen.
+                Read(previous, damage);
+                if (damage.Count > 0)
+                    Log.Warning($"{string.Join("; ", damage)}; the save itself is sound.");
+
+                return newest;
+            }
+
+            var older = Read(previous, damage);
+            var outcome = older is null ? "starting afresh" : "using the previous save";
             if (damage.Count > 0)
-                Log.Warning($"{string.Join("; ", damage)}; the save itself is sound.");
+                Log.Warning($"{string.Join("; ", damage)}; {outcome}.");
+            else if (older is not null)
+                Log.Warning($"{current} is missing; {outcome}.");
 
-            return newest;
+            if (isDamaged)
+                Outcome = older is null ? LoadOutcome.DamagedStartingAfresh : LoadOutcome.DamagedPreviousUsed;
+
+            return older ?? [];
         }
-
-        var older = Read(previous, damage);
-        var outcome = older is null ? "starting afresh" : "using the previous save";
-        if (damage.Count > 0)
-            Log.Warning($"{string.Join("; ", damage)}; {outcome}.");
-        else if (older is not null)
-            Log.Warning($"{current} is missing; {outcome}.");
-
-        return older ?? [];
+        catch (AccessDeniedException denied)
+        {
+            // Not damaged, only closed to this account: a save written now would take the place of every win in it, so
+            // nothing is written until a start that may read it.
+            mayWrite = false;
+            var isFolder = denied.Refusing != current && denied.Refusing != previous;
+            (Outcome, Refusing) = (isFolder ? LoadOutcome.FolderRefused : LoadOutcome.FileRefused, denied.Refusing);
+            damage.Add(isFolder
+                ? $"{denied.Refusing} cannot be read, for its access rights do not allow it, and the save in it was left as it is"
+                : $"{denied.Refusing} cannot be read, for its access rights do not allow it, and was left as it is");
+            Log.Warning($"{string.Join("; ", damage)}; playing on without saving.");
+            return newest ?? [];
+        }
     }
 
     /// <summary>Replaces the file in one step, so that it is whole whenever the process dies.</summary>
@@ -158,7 +187,7 @@ sealed class PreferenceFile : IDisposable
                     break;
             }
         }
-        catch (Exception e) when (e is JsonException || IsDiskFault(e))
+        catch (Exception e) when (e is not AccessDeniedException && (e is JsonException || IsDiskFault(e)))
         {
             flaw = "is damaged";
         }

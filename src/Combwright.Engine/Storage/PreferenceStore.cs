@@ -18,12 +18,19 @@ public sealed class PreferenceStore : IDisposable
     PreferenceStore(PreferenceFile file)
     {
         entries = file.Load();
+        (Loaded, Refusing) = (file.Outcome, file.Refusing);
         writer = new PreferenceWriter(file);
     }
 
     /// <summary>Opens the store of a data folder and holds the folder until it is disposed.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the program holds the folder.</exception>
     public static PreferenceStore Open(string dataFolder) => new(new PreferenceFile(dataFolder));
+
+    /// <summary>What became of the save as the store opened.</summary>
+    public LoadOutcome Loaded { get; }
+
+    /// <summary>The file or folder whose access rights kept the save from being read, when they did.</summary>
+    public string? Refusing { get; }
 
     /// <summary>The store could not be written at its last try, so that progress since then would be lost with the game.</summary>
     public bool CannotSave => writer?.IsFailing == true;

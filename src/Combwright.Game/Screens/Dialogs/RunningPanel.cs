@@ -7,10 +7,18 @@ public abstract class RunningPanel : Component
 
     public Animator? dialogAnimator;
 
-    public void Show() => dialogAnimator?.SetTrigger(Running);
+    /// <summary>Shown, and not yet put away.</summary>
+    public bool IsShown { get; private set; }
+
+    public void Show()
+    {
+        IsShown = true;
+        dialogAnimator?.SetTrigger(Running);
+    }
 
     public void Hide()
     {
+        IsShown = false;
         StopAllRoutines();
         dialogAnimator?.SetFlag(Running, false);
     }

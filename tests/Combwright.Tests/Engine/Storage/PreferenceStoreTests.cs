@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Threading;
 using Combwright.Engine.Storage;
 using Combwright.Tests.Support;
@@ -102,11 +103,11 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Run(store =>
         {
-            Assert.Equal(1, store.GetInt("level"));
+            Assert.Equal((1, LoadOutcome.DamagedPreviousUsed), (store.GetInt("level"), store.Loaded));
             store.SetInt("level", 3);
         });
 
-        Run(store => Assert.Equal(3, store.GetInt("level")));
+        Run(store => Assert.Equal((3, LoadOutcome.Read), (store.GetInt("level"), store.Loaded)));
         Assert.Equal(damage, File.ReadAllText(SaveFile + ".damaged-1"));
         Assert.Contains("prefs.json.damaged-1", Assert.Single(warnings.Lines));
     }
@@ -120,7 +121,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         SaveLevel(3);
 
-        Run(store => Assert.Equal(3, store.GetInt("level")));
+        Run(store => Assert.Equal((3, LoadOutcome.Read), (store.GetInt("level"), store.Loaded)));
         Assert.Equal("x", File.ReadAllText(folder["save/prefs.previous.json.damaged-1"]));
         Assert.Contains("prefs.previous.json.damaged-1", Assert.Single(warnings.Lines));
     }
@@ -181,13 +182,13 @@ public sealed class PreferenceStoreTests : IDisposable
         File.Delete(path);
         using var obstacle = Make(odd, path);
 
-        var level = OpenWithoutWaiting(path, store =>
+        var (level, outcome) = OpenWithoutWaiting(path, store =>
         {
             store.SetInt("hints", 5);
-            return store.GetInt("level");
+            return (store.GetInt("level"), store.Loaded);
         });
 
-        Assert.Equal(name == "prefs.json" ? 1 : 2, level);
+        Assert.Equal(name == "prefs.json" ? (1, LoadOutcome.DamagedPreviousUsed) : (2, LoadOutcome.Read), (level, outcome));
         Assert.Contains($"{name}.damaged-1", Assert.Single(warnings.Lines));
         var aside = new FileInfo(path + ".damaged-1");
         Assert.True(aside.Exists || aside.LinkTarget is not null);
@@ -218,10 +219,53 @@ public sealed class PreferenceStoreTests : IDisposable
         File.WriteAllText(SaveFile, "b");
         File.WriteAllText(folder["save/prefs.previous.json"], "c");
 
-        Run(store => Assert.False(store.HasKey("level")));
+        Run(store => Assert.Equal((false, LoadOutcome.DamagedStartingAfresh), (store.HasKey("level"), store.Loaded)));
 
         Assert.Equal(["a", "b", "c"], Directory.GetFiles(folder["save"], "*damaged*").Select(File.ReadAllText).Order());
         Assert.Single(warnings.Lines);
+    }
+
+    // Copied as another account, say: not damaged, only closed to this one. A save written over it would take the place of
+    // every win in it, so nothing is written, and the next start that may read it has them all.
+    [Theory]
+    [InlineData("save/prefs.json", LoadOutcome.FileRefused, 0)]
+    [InlineData("save/prefs.previous.json", LoadOutcome.FileRefused, 2)]
+    [InlineData("save", LoadOutcome.FolderRefused, 0)]
+    [SupportedOSPlatform("linux")]
+    public void A_save_that_the_account_may_not_read_is_left_untouched_and_nothing_is_written_until_it_may(
+        string closed, LoadOutcome outcome, int levelSeen)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        var before = SaveFolderAsItStands();
+        var mode = File.GetUnixFileMode(folder[closed]);
+        File.SetUnixFileMode(folder[closed], UnixFileMode.None);
+        (LoadOutcome, string?, int, bool) seen;
+        try
+        {
+            seen = WithoutOverridingRights.Run(() =>
+            {
+                using var store = PreferenceStore.Open(folder.Path);
+                var level = store.GetInt("level");
+                store.SetInt("level", 3);
+                store.Save();
+                store.WaitUntilWritten();
+                return (store.Loaded, store.Refusing, level, store.CannotSave);
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder[closed], mode);
+        }
+
+        Assert.Equal((outcome, folder[closed], levelSeen, true), seen);
+        Assert.Equal(before, SaveFolderAsItStands());
+        Assert.Contains(warnings.Lines, line => line.Contains($"{folder[closed]} cannot be read, for its access rights do not allow it", StringComparison.Ordinal));
+        Assert.DoesNotContain(warnings.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
+        if (closed == "save")
+            Assert.DoesNotContain(warnings.Lines, line => line.Contains("prefs.", StringComparison.Ordinal) && !line.Contains("saved to", StringComparison.Ordinal));
+
+        Run(store => Assert.Equal((2, LoadOutcome.Read), (store.GetInt("level"), store.Loaded)));
     }
 
     [Fact]
@@ -276,6 +320,22 @@ public sealed class PreferenceStoreTests : IDisposable
         var written = Directory.GetFiles(folder["save"]).Where(file => !file.Contains(".damaged-", StringComparison.Ordinal));
         Assert.All(written, file => Assert.Null(new FileInfo(file).LinkTarget));
         Run(store => Assert.Equal(4, store.GetInt("level")));
+    }
+
+    // A player who keeps the data elsewhere leaves a link at the save folder's name, and it is followed on purpose.
+    [Fact]
+    public void A_save_folder_that_is_a_link_is_followed_and_stays_a_link()
+    {
+        Directory.CreateDirectory(folder["elsewhere"]);
+        Directory.CreateSymbolicLink(folder["save"], folder["elsewhere"]);
+
+        SaveLevel(1);
+        SaveLevel(2);
+
+        Run(store => Assert.Equal(2, store.GetInt("level")));
+        Assert.Equal(["lock", "prefs.json", "prefs.previous.json"], Directory.GetFiles(folder["elsewhere"]).Select(Path.GetFileName).Order());
+        Assert.NotNull(new DirectoryInfo(folder["save"]).LinkTarget);
+        Assert.Empty(warnings.Lines);
     }
 
     [Fact]
@@ -365,6 +425,10 @@ public sealed class PreferenceStoreTests : IDisposable
         Run(store => store.SetInt("level", 1));
         Run(store => Assert.Equal(1, store.GetInt("level")));
     }
+
+    // The names in the save folder with what each holds.
+    string[] SaveFolderAsItStands() =>
+        [.. Directory.GetFiles(folder["save"]).Order(StringComparer.Ordinal).Select(file => $"{Path.GetFileName(file)}: {File.ReadAllText(file)}")];
 
     void Run(Action<PreferenceStore> play)
     {

@@ -41,7 +41,7 @@ public sealed class ToastTests
         using var prefs = PreferenceStore.Open(folder.Path);
         using var game = TestGame.Launch("TitleScene", new Setup { Prefs = prefs });
 
-        game.PlayUntil(() => Toast.isShowing && Shown == UnsavedProgressNotice.Message);
+        game.PlayUntil(() => Toast.isShowing && Shown == SaveNotice.Unsaved);
         game.Play(8);
         game.Click("PlayButton");
         var shownAgain = false;

@@ -6,6 +6,8 @@ public sealed class Toast : Component
     const float HideSeconds = 1;
     const float TextPadding = 30;
 
+    float oneLineHeight;
+
     public SceneObject? backgroundTransform;
     public SceneObject? messageTransform;
     public static Toast? instance;
@@ -56,7 +58,12 @@ public sealed class Toast : Component
 
         var label = messageTransform.Get<Label>();
         label.Text = msg;
-        backgroundTransform?.Transform.SizeDelta = backgroundTransform.Transform.SizeDelta with { X = label.PreferredWidth + TextPadding };
+
+        // A longer message wraps at its own size, on a background that grows to hold it, as much below as above, for above
+        // it stand the screen's buttons.
+        var shown = label.ShownSize;
+        var height = Math.Max(oneLineHeight, shown.Y + TextPadding);
+        backgroundTransform?.Transform.SizeDelta = new Vector2(Math.Min(label.PreferredWidth, shown.X) + TextPadding, height);
     }
 
     public void SetEnabled(bool enabled)
@@ -68,6 +75,7 @@ public sealed class Toast : Component
     protected override void OnCreate()
     {
         instance = this;
+        oneLineHeight = backgroundTransform?.Transform.SizeDelta.Y ?? 0;
         SetEnabled(false);
     }
 }
