@@ -52,6 +52,29 @@ public sealed class DraggingTests
         Assert.Empty(game.CoveredSlots);
     }
 
+    // A move drawn first near its place and then exactly would show every stop of the pointer a frame late, with a nudge.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void One_move_of_a_carried_piece_is_drawn_once_and_exactly(int width, int height)
+    {
+        const double PickUpSettles = 0.5;
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height) });
+        game.OpenLevel(4, 46);
+        var from = TestGame.PixelOf(game.Piece(0).tiles[0].Owner);
+        game.Press(from);
+        game.MoveTo(from + new Vector2(40, 50));
+        game.Play(PickUpSettles);
+
+        var drawn = game.FramesDrawn;
+        game.MoveTo(from + new Vector2(137, 141));
+        var moved = game.Picture.Quads.ToArray();
+        game.Play(PickUpSettles);
+
+        Assert.Equal(drawn + 1, game.FramesDrawn);
+        Assert.Equal(moved, game.Picture.Quads.ToArray());
+    }
+
     [Fact]
     public void Pieces_cannot_be_taken_while_the_board_appears()
     {
