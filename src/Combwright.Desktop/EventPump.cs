@@ -13,6 +13,8 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
 
     GCHandle<EventPump> self;
     bool isExposed;
+    bool sawButton;
+    bool pressedByFinger;
     Vector2 stick;
 
     public bool WantsToClose { get; private set; }
@@ -127,9 +129,8 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
         SDL_EVENT_WINDOW_FOCUS_GAINED => new HostEvent.FocusChanged(true),
         SDL_EVENT_WINDOW_FOCUS_LOST => new HostEvent.FocusChanged(false),
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsHeld => new HostEvent.PointerMoved(new Vector2(-1)),
-        SDL_EVENT_MOUSE_MOTION => new HostEvent.PointerMoved(window.ToPixels(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new HostEvent.PointerButton(window.ToPixels(e.button.x, e.button.y), e.button.down),
+        SDL_EVENT_MOUSE_MOTION => new HostEvent.PointerMoved(window.ToPixels(e.motion.x, e.motion.y), IsHeld: (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Pressed(e.button),
         SDL_EVENT_FINGER_DOWN => Touched(e.tfinger, TouchPhase.Began),
         SDL_EVENT_FINGER_MOTION => Touched(e.tfinger, TouchPhase.Moved),
         SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touched(e.tfinger, TouchPhase.Ended),
@@ -139,6 +140,12 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
         SDL_EVENT_TEXT_INPUT => new HostEvent.TextTyped(e.text.GetText() ?? ""),
         _ => null,
     };
+
+    HostEvent.PointerButton Pressed(in SDL_MouseButtonEvent button)
+    {
+        (sawButton, pressedByFinger) = (true, button.which == SDL_TOUCH_MOUSEID);
+        return new HostEvent.PointerButton(window.ToPixels(button.x, button.y), button.down);
+    }
 
     static HostEvent.KeyChanged? KeyChanged(Key key, bool isDown) => key == Key.None ? null : new HostEvent.KeyChanged(key, isDown);
 
@@ -157,5 +164,18 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
             _ => stick,
         };
         return stick == before ? null : new HostEvent.StickMoved(stick);
+    }
+
+    /// <summary>
+    /// Ends a press whose release never came, as when it was let go outside a window that was resized meanwhile: where the
+    /// button is up now and no event of it came since the last look, the game hears of it as from a move with the button up.
+    /// A finger is not the system's pointer, whose buttons would say nothing of it.
+    /// </summary>
+    public void FindLostRelease()
+    {
+        if (Pointer.IsHeld && !sawButton && !pressedByFinger && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+            send(new HostEvent.PointerMoved(Pointer.Position, IsHeld: false));
+
+        sawButton = false;
     }
 }

@@ -27,6 +27,7 @@ sealed class GameLoop
             due = Math.Max(due + Stopwatch.Frequency / App.TargetFrameRate, now);
             SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, due).TotalNanoseconds);
             events.Pump();
+            events.FindLostRelease();
             RunFrame();
         }
     }
