@@ -16,7 +16,7 @@ static class LatencyRows
                 $"to the final picture {motions.ToFinal.Median:0.0} / {motions.ToFinal.P95:0.0} ms (median / 95th), {motions.Unseen} of {motions.Motions} not seen to change the picture");
             var seen = $"{motions.Motions - motions.Unseen} of {motions.Motions} motions seen";
             table.Below($"a motion to its final picture at {sides}, median", motions.ToFinal.Median, "ms", MedianMs, $"to the first change {motions.ToFirst.Median:0.0} ms; {seen}");
-            table.Below($"the same, 95th percentile", motions.ToFinal.P95, "ms", P95Ms, $"to the first change {motions.ToFirst.P95:0.0} ms");
+            table.Below($"a motion to its final picture at {sides}, 95th percentile", motions.ToFinal.P95, "ms", P95Ms, $"to the first change {motions.ToFirst.P95:0.0} ms");
             table.None($"motions drawn more than once at {sides}", motions.DrawnTwice, $"of {motions.Motions}", "pictures apart by more than a few milliseconds");
             table.None($"motions shown in part at {sides}", motions.ShownInPart, $"of {motions.Motions}", $"a picture reaching the screen in more than one change; at most {motions.MostSpreadMs:0.00} ms between them");
             table.Below($"processor a second of dragging at {sides}", motions.ProgramMs, "ms", processorMs, $"display server {motions.ServerMs:0} ms a second");
