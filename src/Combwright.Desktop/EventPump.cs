@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -10,9 +11,13 @@ namespace Combwright.Desktop;
 sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action whileResizing) : IDisposable
 {
     const float StickDeadZone = 0.25f;
+    const double NanosecondsPerMillisecond = 1e6;
 
     GCHandle<EventPump> self;
     bool isExposed;
+    bool sawButton;
+    bool sawPointer;
+    bool pressedByFinger;
     Vector2 stick;
 
     public bool WantsToClose { get; private set; }
@@ -148,9 +153,8 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
         SDL_EVENT_WINDOW_FOCUS_GAINED => new HostEvent.FocusChanged(true),
         SDL_EVENT_WINDOW_FOCUS_LOST => new HostEvent.FocusChanged(false),
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsHeld => new HostEvent.PointerMoved(new Vector2(-1)),
-        SDL_EVENT_MOUSE_MOTION => new HostEvent.PointerMoved(window.ToPixels(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new HostEvent.PointerButton(window.ToPixels(e.button.x, e.button.y), e.button.down),
+        SDL_EVENT_MOUSE_MOTION => Moved(e.motion),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Pressed(e.button),
         SDL_EVENT_FINGER_DOWN => Touched(e.tfinger, TouchPhase.Began),
         SDL_EVENT_FINGER_MOTION => Touched(e.tfinger, TouchPhase.Moved),
         SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touched(e.tfinger, TouchPhase.Ended),
@@ -160,6 +164,19 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
         SDL_EVENT_TEXT_INPUT => new HostEvent.TextTyped(e.text.GetText() ?? ""),
         _ => null,
     };
+
+    HostEvent.PointerMoved Moved(in SDL_MouseMotionEvent motion)
+    {
+        var isHeld = (motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        sawPointer |= isHeld && Pointer.IsHeld;
+        return new HostEvent.PointerMoved(window.ToPixels(motion.x, motion.y), isHeld);
+    }
+
+    HostEvent.PointerButton Pressed(in SDL_MouseButtonEvent button)
+    {
+        (sawButton, sawPointer, pressedByFinger) = (true, true, button.which == SDL_TOUCH_MOUSEID);
+        return new HostEvent.PointerButton(window.ToPixels(button.x, button.y), button.down);
+    }
 
     static HostEvent.KeyChanged? KeyChanged(Key key, bool isDown) => key == Key.None ? null : new HostEvent.KeyChanged(key, isDown);
 
@@ -178,5 +195,49 @@ sealed unsafe class EventPump(GameWindow window, Action<HostEvent> send, Action 
             _ => stick,
         };
         return stick == before ? null : new HostEvent.StickMoved(stick);
+    }
+
+    /// <summary>
+    /// Ends a press whose release never came, as when it was let go outside a window that was resized meanwhile: where the
+    /// button is up now and no event of it came since the last look, the game hears of it as from a move with the button up.
+    /// A finger is not the system's pointer, whose buttons would say nothing of it.
+    /// </summary>
+    public void FindLostRelease()
+    {
+        if (Pointer.IsHeld && !sawButton && !pressedByFinger && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+            send(new HostEvent.PointerMoved(Pointer.Position, IsHeld: false));
+
+        sawButton = false;
+    }
+
+    /// <summary>
+    /// Waits until a time, taking the events that come meanwhile; true where it was cut short by the pointer, held and
+    /// moved or pressed or let go, at a moment when <paramref name="mayCutShort"/> allows.
+    /// </summary>
+    public bool AwaitPointer(long until, Func<bool> mayCutShort)
+    {
+        const double NanosecondsPerTick = 1e9;
+        while (Stopwatch.GetTimestamp() is var now && now < until)
+        {
+            var left = (until - now) * NanosecondsPerTick / Stopwatch.Frequency;
+            var milliseconds = (int)(left / NanosecondsPerMillisecond);
+
+            // The system's wait is told in whole milliseconds: the rest is slept.
+            if (milliseconds == 0)
+            {
+                SDL_DelayNS((ulong)left);
+                break;
+            }
+
+            if (!SDL_WaitEventTimeout(null, milliseconds))
+                continue;
+
+            sawPointer = false;
+            Pump();
+            if (sawPointer && mayCutShort())
+                return true;
+        }
+
+        return false;
     }
 }

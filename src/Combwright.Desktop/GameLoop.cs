@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using static SDL.SDL3;
 
 namespace Combwright.Desktop;
 
@@ -9,6 +8,9 @@ sealed class GameLoop : IDisposable
     readonly Runtime runtime;
     readonly GameWindow window;
     readonly EventPump events;
+    long lastShown;
+
+    static long Beat => Stopwatch.Frequency / App.TargetFrameRate;
 
     public GameLoop(Runtime runtime, GameWindow window)
     {
@@ -24,9 +26,15 @@ sealed class GameLoop : IDisposable
         {
             // After a slow frame the next is due at once, but lost time is not made up for.
             var now = Stopwatch.GetTimestamp();
-            due = Math.Max(due + Stopwatch.Frequency / App.TargetFrameRate, now);
-            SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, due).TotalNanoseconds);
+            due = Math.Max(due + Beat, now);
+
+            // A move of what the pointer holds is shown as soon as it comes, where no picture was shown for a beat: the
+            // pictures come no faster than the beat, and the beat goes on from that frame.
+            if (events.AwaitPointer(until: due, mayCutShort: () => Stopwatch.GetTimestamp() - lastShown >= Beat))
+                due = Stopwatch.GetTimestamp();
+
             events.Pump();
+            events.FindLostRelease();
             RunFrame();
         }
     }
@@ -43,7 +51,10 @@ sealed class GameLoop : IDisposable
     public void Show(bool changed, bool exposed)
     {
         if (changed || exposed)
+        {
             window.Show(runtime.Picture, exposed);
+            lastShown = Stopwatch.GetTimestamp();
+        }
 
         window.FollowInput(Pointer.IsOverControl, Keys.WantsText);
     }

@@ -27,9 +27,9 @@ public sealed class Runtime
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(HostEvent hostEvent)
     {
-        // Of a run of moves only the last one matters.
-        if (hostEvent is HostEvent.PointerMoved && events is [.., HostEvent.PointerMoved])
-            events[^1] = hostEvent;
+        // Of a run of moves only the last one matters, and whether any of them saw the button up.
+        if (hostEvent is HostEvent.PointerMoved move && events is [.., HostEvent.PointerMoved earlier])
+            events[^1] = earlier.IsHeld == false ? move with { IsHeld = false } : move;
         else
             events.Add(hostEvent);
     }
@@ -128,6 +128,9 @@ public sealed class Runtime
         {
             case HostEvent.PointerMoved move:
                 PointerRouter.Move(move.Position);
+                if (move.IsHeld == false)
+                    PointerRouter.SetButton(false);
+
                 break;
             case HostEvent.PointerButton button when !isMinimised:
                 PointerRouter.Move(button.Position);

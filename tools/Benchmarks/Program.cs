@@ -48,6 +48,7 @@ if (Options.Value(args, "--game") is { } game)
     if (Hands.CanPlay)
     {
         DragRows(window, table, $"{largestMaster.World}-{largestMaster.Level}");
+        LatencyRows.Add(window, table, $"{largestMaster.World}-{largestMaster.Level}");
         if (Options.Value(args, "--session") is not "0")
             SessionRow(window.Session(), table, TimeSpan.FromMinutes(int.Parse(Options.Value(args, "--session") ?? "30", CultureInfo.InvariantCulture)));
     }

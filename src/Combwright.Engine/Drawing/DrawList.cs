@@ -36,7 +36,7 @@ public sealed class DrawList
         var origin = Vector2.Transform(rect.Min, placement.ToScreen);
         var across = Vector2.TransformNormal(new Vector2(rect.Width, 0), placement.ToScreen);
         var up = Vector2.TransformNormal(new Vector2(0, rect.Height), placement.ToScreen);
-        if (placement.IsAtRest && across is { X: > 0, Y: 0 } && up is { X: 0, Y: > 0 })
+        if (placement.KeepsSize && across is { X: > 0, Y: 0 } && up is { X: 0, Y: > 0 })
         {
             // Texels on pixels are what makes a picture sharp.
             var size = Vector2.Max(Vector2.Round(rect.Size * placement.PixelsPerUnit), Vector2.One);

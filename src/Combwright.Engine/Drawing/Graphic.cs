@@ -3,11 +3,9 @@ namespace Combwright.Engine.Drawing;
 /// <summary>Anything that is drawn. Under a canvas it is drawn in outline order; elsewhere by layer, order and depth.</summary>
 public abstract class Graphic : Component
 {
-    const float StillnessInPixels = 0.02f;
     const float MostShrunk = 0.65f;
     const float MostStretched = 1.08f;
 
-    Matrix3x2 lastToScreen;
     Vector2 lastScale;
     Vector2 paintedScale;
     float fadeFrom = 1;
@@ -49,7 +47,6 @@ public abstract class Graphic : Component
         var scale = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
         var isNew = lastScale == Vector2.Zero;
         var keepsSize = isNew || Vector2.DistanceSquared(scale, lastScale) <= scale.LengthSquared() * 1e-10f;
-        var keepsPlace = isNew || Vector2.Distance(toScreen.Translation, lastToScreen.Translation) < StillnessInPixels;
 
         // A size on its way to another is not worth painting exactly: the last picture serves until it is too far off.
         if (keepsSize)
@@ -57,14 +54,16 @@ public abstract class Graphic : Component
         else if (scale.X / paintedScale.X is not (> MostShrunk and < MostStretched))
             paintedScale = new Vector2(NextHalfOctave(scale.X), NextHalfOctave(scale.Y));
 
-        (lastToScreen, lastScale) = (toScreen, scale);
+        lastScale = scale;
 
-        // Until it has stood still for a frame it is drawn again, for then it is painted sharp; so is a fade until it ends.
-        if (!keepsSize || !keepsPlace || IsFading)
+        // Until its size has held for a frame it is drawn again, for then it is painted sharp; so is a fade until it ends.
+        // A move alone needs no second drawing: what keeps its size lies on whole pixels wherever it goes, so the first
+        // picture of a move is its last, and what the pointer carries is shown exactly in the frame that the pointer moved.
+        if (!keepsSize || IsFading)
             Renderer.Invalidate();
 
         var colour = tint * Color;
-        Draw(list, new Placement(toScreen, paintedScale, keepsSize && keepsPlace, colour.WithAlpha(colour.A * Fade), clip));
+        Draw(list, new Placement(toScreen, paintedScale, keepsSize, colour.WithAlpha(colour.A * Fade), clip));
     }
 
     private protected abstract void Draw(DrawList list, in Placement placement);

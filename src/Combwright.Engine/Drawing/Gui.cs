@@ -35,7 +35,7 @@ public readonly struct Gui
         var area = Flipped(position);
         var isAimedAt = area.Contains(Pointer.Position) && area.Contains(Pointer.PressPosition);
         var tint = isAimedAt && Pointer.IsHeld ? color.Darker(0.2f) : color;
-        list.Add(new Placement(Matrix3x2.Identity, Vector2.One, IsAtRest: true, tint, Screen), sprite, area);
+        list.Add(new Placement(Matrix3x2.Identity, Vector2.One, KeepsSize: true, tint, Screen), sprite, area);
         return isAimedAt && Pointer.WentUp;
     }
 }

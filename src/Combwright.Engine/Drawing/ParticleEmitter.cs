@@ -104,7 +104,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
         {
             var alpha = Math.Min(1, (1 - particle.Age / particle.Lifetime) / FadeShare);
             var place = Matrix3x2.CreateRotation(particle.Turn * (1 + particle.Age)) * Matrix3x2.CreateTranslation(particle.Position);
-            var own = placement with { ToScreen = place * placement.ToScreen, IsAtRest = false, Tint = placement.Tint * particle.Color.WithAlpha(alpha) };
+            var own = placement with { ToScreen = place * placement.ToScreen, KeepsSize = false, Tint = placement.Tint * particle.Color.WithAlpha(alpha) };
             list.Add(own, raster, Rect.Around(Vector2.Zero, shape * particle.Size), Rect.Unit);
         }
     }

@@ -3,7 +3,11 @@ namespace Combwright.Engine.Platform;
 /// <summary>Something that happened outside. Positions are pixels from the display's bottom-left corner.</summary>
 public abstract record HostEvent
 {
-    public sealed record PointerMoved(Vector2 Position) : HostEvent;
+    /// <param name="IsHeld">
+    /// Whether the button was held at the move, where the host can tell. A move with it up ends a press whose release
+    /// was lost on its way, as that release would have.
+    /// </param>
+    public sealed record PointerMoved(Vector2 Position, bool? IsHeld = null) : HostEvent;
 
     public sealed record PointerButton(Vector2 Position, bool IsDown) : HostEvent;
 

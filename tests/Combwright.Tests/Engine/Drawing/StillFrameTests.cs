@@ -33,17 +33,22 @@ public sealed class StillFrameTests
         Assert.Contains("no change noted", failure.Message);
     }
 
-    [Fact]
-    public void A_moving_graphic_is_drawn_until_it_stands_and_once_more_to_be_painted_sharp()
+    // What keeps its size lies on whole pixels wherever it moves, so its first picture is already sharp; a new size is
+    // painted near enough while it changes, and exactly once it holds.
+    [Theory]
+    [InlineData(0.013f, 1, 1)]
+    [InlineData(0, 1.3f, 2)]
+    public void A_moved_graphic_is_drawn_once_and_a_resized_one_once_more_to_be_painted_sharp(float move, float scale, int frames)
     {
         using var game = Launch(proves: true);
         var text = TestGame.Object("Text");
         var drawn = game.FramesDrawn;
 
-        text.Transform.Position += new Vector3(0.013f, 0, 0);
+        text.Transform.Position += new Vector3(move, 0, 0);
+        text.Transform.LocalScale *= scale;
         game.Step(5);
 
-        Assert.Equal(2, game.FramesDrawn - drawn);
+        Assert.Equal(frames, game.FramesDrawn - drawn);
     }
 
     static TestGame Launch(bool proves)

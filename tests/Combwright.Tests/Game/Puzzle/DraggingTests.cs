@@ -52,6 +52,51 @@ public sealed class DraggingTests
         Assert.Empty(game.CoveredSlots);
     }
 
+    // A move drawn first near its place and then exactly would show every stop of the pointer a frame late, with a nudge.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void One_move_of_a_carried_piece_is_drawn_once_and_exactly(int width, int height)
+    {
+        const double PickUpSettles = 0.5;
+        using var game = TestGame.Launch("Main", new Setup { Size = new(width, height) });
+        game.OpenLevel(4, 46);
+        var from = TestGame.PixelOf(game.Piece(0).tiles[0].Owner);
+        game.Press(from);
+        game.MoveTo(from + new Vector2(40, 50));
+        game.Play(PickUpSettles);
+
+        var drawn = game.FramesDrawn;
+        game.MoveTo(from + new Vector2(137, 141));
+        var moved = game.Picture.Quads.ToArray();
+        game.Play(PickUpSettles);
+
+        Assert.Equal(drawn + 1, game.FramesDrawn);
+        Assert.Equal(moved, game.Picture.Quads.ToArray());
+    }
+
+    // Let go just outside a window that was resized meanwhile, the release may never come; the piece must not stay lifted.
+    [Fact]
+    public void A_drag_whose_release_was_lost_ends_at_the_next_move_that_shows_the_button_up()
+    {
+        using var game = TestGame.AtLevel(Board, Pieces);
+        var from = TestGame.PixelOf(game.Piece(0).tiles[0].Owner);
+        game.Press(from);
+        game.MoveTo(from + new Vector2(20, 60));
+        game.Resize(600, 1000);
+
+        game.Send(new HostEvent.PointerMoved(new Vector2(610, 500), IsHeld: true));
+        game.Step();
+        Assert.Equal(Piece.Status.Dragging, game.Piece(0).status);
+        game.Send(new HostEvent.PointerMoved(new Vector2(620, 500), IsHeld: false));
+        game.Play(0.5);
+
+        Assert.Equal(Piece.Status.OnBottom, game.Piece(0).status);
+        Assert.False(Pointer.IsHeld);
+        game.Drag(piece: 0, to: (0, 0));
+        Assert.Equal([(0, 0), (0, 1)], game.CoveredSlots);
+    }
+
     [Fact]
     public void Pieces_cannot_be_taken_while_the_board_appears()
     {
