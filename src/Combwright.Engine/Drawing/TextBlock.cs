@@ -8,23 +8,57 @@ sealed class TextBlock
     /// <summary>Ems of room around the lines, for accents and descenders.</summary>
     public const float Margin = 0.2f;
 
-    const float LineHeight = 1.3f;
+    /// <summary>The ems from one line's baseline to the next.</summary>
+    public const float LineHeight = 1.3f;
+
     const float CapHeight = 0.7f;
     const float Em = MeasuredText.Em;
 
-    readonly List<(int Start, int End, float Width)> lines;
+    readonly List<(int Start, int End, float Width, bool IsCut)> lines;
     readonly MeasuredText text;
     readonly TextAlign align;
 
     public TextBlock(MeasuredText text, TextAlign align, float maxWidth)
+        : this(text, align, [.. text.Wrap(maxWidth).Select(static line => (line.Start, line.End, line.Width, false))])
     {
-        (this.text, this.align) = (text, align);
-        lines = text.Wrap(maxWidth);
+    }
+
+    TextBlock(MeasuredText text, TextAlign align, List<(int Start, int End, float Width, bool IsCut)> lines)
+    {
+        (this.text, this.align, this.lines) = (text, align, lines);
         Size = new Vector2(lines.Max(line => line.Width), (lines.Count - 1) * LineHeight + 1);
         Sprite = new Sprite(text.Text, (Size + new Vector2(2 * Margin)) * Em, Paint);
     }
 
+    /// <summary>
+    /// The text wrapped at the width and cut short to fit it: no more than so many lines, the last of them ending with an
+    /// ellipsis when more would follow, and a word too long for a line cut with one too.
+    /// </summary>
+    public static TextBlock Cut(MeasuredText text, TextAlign align, float maxWidth, int mostLines)
+    {
+        var wrapped = text.Wrap(maxWidth);
+        var kept = new List<(int Start, int End, float Width, bool IsCut)>();
+        foreach (var (index, (start, end, width)) in wrapped.Take(mostLines).Index())
+        {
+            var isLastOfMore = index == mostLines - 1 && wrapped.Count > mostLines;
+            if (width > maxWidth || isLastOfMore)
+            {
+                var (cutEnd, cutWidth) = text.Cut(start, end, maxWidth);
+                kept.Add((start, cutEnd, cutWidth, true));
+            }
+            else
+            {
+                kept.Add((start, end, width, false));
+            }
+        }
+
+        return new TextBlock(text, align, kept);
+    }
+
     public Vector2 Size { get; }
+
+    /// <summary>The lines as they are drawn, one under the other.</summary>
+    public string Lines => string.Join('\n', lines.Select(Line));
 
     public Sprite Sprite { get; }
 
@@ -38,7 +72,10 @@ sealed class TextBlock
         {
             var x = Margin + (Size.X - line.Width) * Fraction(align);
             var baseline = Margin + row * LineHeight + (1 + CapHeight) / 2;
-            Typeset.Draw(canvas, text.Text[line.Start..line.End], new SKPoint(x * Em, baseline * Em), font, text.Weight, ink);
+            Typeset.Draw(canvas, Line(line), new SKPoint(x * Em, baseline * Em), font, text.Weight, ink);
         }
     }
+
+    string Line((int Start, int End, float Width, bool IsCut) line) =>
+        line.IsCut ? text.Text[line.Start..line.End] + Label.Ellipsis : text.Text[line.Start..line.End];
 }
