@@ -14,7 +14,7 @@ public static class ConsentTemplates
             Ui.Paragraph("Text", "Combwright shows only its own house ads, and nothing about you leaves this computer. May ads be personalised?", 190),
             Ui.QuietButton("YesButton", "Yes, that's fine", () => dialog.OnGDPRYes()),
             Ui.QuietButton("NoButton", "No, thank you", () => dialog.OnGDPRNo()),
-            Ui.ShownRow("Links", 14, Ui.EvenCaptions(
+            Ui.ShownRow("Links", 14, Ui.EvenCaptions(Ui.BodySize,
                 Ui.SmallButton("LearnMoreButton", "Learn more", () => dialog.OnLearnMoreButtonClicked()),
                 Ui.SmallButton(GDPRDialogController.KeepButtonName, "Keep my choice", () => dialog.OnGDPRLeave()).OnKey(Key.Escape))));
         var second = Panel("GDPRDialog2", out var secondPanel,
