@@ -62,6 +62,18 @@ public static partial class Ui
         return buttons;
     }
 
+    /// <summary>
+    /// Keeps every text of a part legible, whatever it is given to show: none shrinks below the small print, and one that
+    /// does not fit at that size keeps the lines that do and is cut short with an ellipsis.
+    /// </summary>
+    public static SceneObject KeptLegible(this SceneObject part)
+    {
+        foreach (var label in part.FindAllBelow<Label>(includeInactive: true))
+            label.LeastFontSize = Math.Min(label.FontSize, SmallPrint);
+
+        return part;
+    }
+
     public static SceneObject IconButton(string name, Sprite icon, Action? onClick = null, float size = 76) =>
         Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(size, size).Holding(Picture("Icon", icon, size / 2, Palette.Text));
 
