@@ -14,18 +14,21 @@ sealed class TextBlock
     const float CapHeight = 0.7f;
     const float Em = MeasuredText.Em;
 
-    readonly List<(int Start, int End, float Width, bool IsCut)> lines;
+    readonly List<(int Start, int End, float Width)> lines;
     readonly MeasuredText text;
     readonly TextAlign align;
 
+    // The lines that end with an ellipsis; none in a text that was not cut.
+    readonly HashSet<int>? cut;
+
     public TextBlock(MeasuredText text, TextAlign align, float maxWidth)
-        : this(text, align, [.. text.Wrap(maxWidth).Select(static line => (line.Start, line.End, line.Width, false))])
+        : this(text, align, text.Wrap(maxWidth), cut: null)
     {
     }
 
-    TextBlock(MeasuredText text, TextAlign align, List<(int Start, int End, float Width, bool IsCut)> lines)
+    TextBlock(MeasuredText text, TextAlign align, List<(int Start, int End, float Width)> lines, HashSet<int>? cut)
     {
-        (this.text, this.align, this.lines) = (text, align, lines);
+        (this.text, this.align, this.lines, this.cut) = (text, align, lines, cut);
         Size = new Vector2(lines.Max(line => line.Width), (lines.Count - 1) * LineHeight + 1);
         Sprite = new Sprite(text.Text, (Size + new Vector2(2 * Margin)) * Em, Paint);
     }
@@ -37,28 +40,26 @@ sealed class TextBlock
     public static TextBlock Cut(MeasuredText text, TextAlign align, float maxWidth, int mostLines)
     {
         var wrapped = text.Wrap(maxWidth);
-        var kept = new List<(int Start, int End, float Width, bool IsCut)>();
-        foreach (var (index, (start, end, width)) in wrapped.Take(mostLines).Index())
+        var (kept, cut) = (wrapped.Take(mostLines).ToList(), new HashSet<int>());
+        for (var index = 0; index < kept.Count; index++)
         {
+            var (start, end, width) = kept[index];
             var isLastOfMore = index == mostLines - 1 && wrapped.Count > mostLines;
             if (width > maxWidth || isLastOfMore)
             {
                 var (cutEnd, cutWidth) = text.Cut(start, end, maxWidth);
-                kept.Add((start, cutEnd, cutWidth, true));
-            }
-            else
-            {
-                kept.Add((start, end, width, false));
+                kept[index] = (start, cutEnd, cutWidth);
+                cut.Add(index);
             }
         }
 
-        return new TextBlock(text, align, kept);
+        return new TextBlock(text, align, kept, cut);
     }
 
     public Vector2 Size { get; }
 
     /// <summary>The lines as they are drawn, one under the other.</summary>
-    public string Lines => string.Join('\n', lines.Select(Line));
+    public string Lines => string.Join('\n', lines.Index().Select(line => Line(line.Index)));
 
     public Sprite Sprite { get; }
 
@@ -72,10 +73,13 @@ sealed class TextBlock
         {
             var x = Margin + (Size.X - line.Width) * Fraction(align);
             var baseline = Margin + row * LineHeight + (1 + CapHeight) / 2;
-            Typeset.Draw(canvas, Line(line), new SKPoint(x * Em, baseline * Em), font, text.Weight, ink);
+            Typeset.Draw(canvas, Line(row), new SKPoint(x * Em, baseline * Em), font, text.Weight, ink);
         }
     }
 
-    string Line((int Start, int End, float Width, bool IsCut) line) =>
-        line.IsCut ? text.Text[line.Start..line.End] + Label.Ellipsis : text.Text[line.Start..line.End];
+    string Line(int row)
+    {
+        var (start, end, _) = lines[row];
+        return cut?.Contains(row) == true ? text.Text[start..end] + Label.Ellipsis : text.Text[start..end];
+    }
 }
