@@ -8,8 +8,11 @@ public static class EditorScenes
     public const int GridRows = 8;
     public const int GridColumns = 10;
     const float GridScale = 0.7f;
-    const float ToolWidth = 146;
+    const int ToolColumns = 4;
+    const float ToolWidth = 100;
+    const float ToolHeight = 46;
     const float ToolGap = 8;
+    const float HelpSize = 24;
     const float TrayBottom = 28;
     const float TrayMargin = 14;
 
@@ -37,8 +40,10 @@ public static class EditorScenes
         var colourButtons = Palette.Pieces.Select((_, i) => EditorTemplates.ColourButton(i, () => controller.OnColorButtonClicked(i))).ToList();
         var colours = Ui.Row("Colours", 4, colourButtons).Anchored(Anchor.Top).At(0, -118).Holding(colourMarker);
 
-        // The tools stand four by four, so their captions take one size.
-        var toolButtons = Ui.EvenCaptions(
+        // The tools stand four by four, each as wide as the longest caption of its column needs at full size; they are
+        // lower than other buttons, so that a row of them has that room within the screen's width.
+        SceneObject[] toolButtons =
+        [
             Tool("LeaveOutButton", "In / out", controller.OnToggleActiveButtonClicked),
             Tool("StoneButton", "Stone", controller.OnToggleStoneButtonClicked),
             Tool("HintButton", "Hint", controller.ShowHint),
@@ -46,12 +51,16 @@ public static class EditorScenes
             Tool("BoardButton", "1 Board", controller.GeneratePositions),
             Tool("DecoyButton", "2 Decoy", controller.GetRedundant),
             Tool("PiecesButton", "3 Pieces", controller.GeneratePieces),
-            Tool("ArrangeButton", "4 Arrange", controller.AdjustPieces));
+            Tool("ArrangeButton", "4 Arrange", controller.AdjustPieces),
+        ];
+        for (var column = 0; column < ToolColumns; column++)
+            Ui.EvenWidths(toolButtons[column], toolButtons[column + ToolColumns]);
+
         var tools = Ui.Column(
             "Tools",
             10,
-            Ui.Row("CellTools", ToolGap, [.. toolButtons.Take(4)]),
-            Ui.Row("Pass", ToolGap, [.. toolButtons.Skip(4)]))
+            Ui.Row("CellTools", ToolGap, Ui.EvenCaptions(HelpSize, toolButtons[..ToolColumns])),
+            Ui.Row("Pass", ToolGap, Ui.EvenCaptions(HelpSize, toolButtons[ToolColumns..])))
             .Anchored(Anchor.Top).At(0, -176 - extent.Y * GridScale - 80);
 
         var trayExtent = TrayExtent();
@@ -67,7 +76,7 @@ public static class EditorScenes
 
         var editor = new SceneObject("Editor", new UiCanvas { Camera = camera, Order = DrawOrder.Screen }).Holding(
             Ui.Heading("Title", "Level editor").Anchored(Anchor.Top).At(0, -44),
-            Ui.Text("Help", "Click a cell, then a colour, In / out or Stone.", 24, Palette.SoftText).Sized(Ui.ScreenWidth - 40, 30)
+            Ui.Text("Help", "Click a cell, then a colour, In / out or Stone.", HelpSize, Palette.SoftText).Sized(Ui.ScreenWidth - 40, 30)
                 .Anchored(Anchor.Top).At(0, -78),
             colours,
             board,
@@ -108,7 +117,7 @@ public static class EditorScenes
         ];
     }
 
-    static SceneObject Tool(string name, string caption, Action onClick) => Ui.SmallButton(name, caption, onClick, ToolWidth);
+    static SceneObject Tool(string name, string caption, Action onClick) => Ui.SmallButton(name, caption, onClick, ToolWidth, ToolHeight);
 
     // The rectangle from the grid's origin that holds its cells with equal margins, as the board's extent has.
     static Vector2 GridExtent(int rows, int columns)

@@ -3,6 +3,11 @@ namespace Combwright.Content.Templates;
 /// <summary>The title's canvas dialogs and the hub that opens them: options, how to play, acknowledgements, reset and notices.</summary>
 public static class CanvasHub
 {
+    // The options' notes over the sliders, their smallest text but for the links.
+    const float NoteSize = 26;
+
+    const float LinkGap = 14;
+
     const string HowToPlay =
         "Drag a piece from the tray onto the board. It snaps onto free slots that it fits, and flies back when it does not. "
         + "Tap a placed piece to send it back. Cover every slot to win; stones need no cover, and some pieces are spare.";
@@ -69,8 +74,10 @@ public static class CanvasHub
         var soundVolume = VolumeSlider("SoundVolume", VantisUIVolumeSlider.Sounds, out sounds);
         var musicVolume = VolumeSlider("MusicVolume", VantisUIVolumeSlider.Music, out music);
 
-        // The links stand two by two, so their captions take one size, one at which the longest still has its room.
-        var links = Ui.EvenCaptions(
+        // The links stand two by two, each as wide as the longest caption of its column needs at full size, and a row's
+        // captions take one size where they would otherwise differ.
+        SceneObject[] links =
+        [
             Ui.SmallButton("HowToPlayButton", "How to play", hub.ShowHelpDialog),
             Ui.SmallButton("ThanksButton", "Thanks", () =>
             {
@@ -78,17 +85,20 @@ public static class CanvasHub
                 hub.ShowAcknowlegmentDialog();
             }),
             Ui.SmallButton("PolicyButton", "Privacy policy", PolicyLink.OpenLink),
-            ConsentTemplates.ChoicesButton("ChoicesButton", panel.OnGDPRButtonClicked));
+            ConsentTemplates.ChoicesButton("ChoicesButton", panel.OnGDPRButtonClicked),
+        ];
+        Ui.EvenWidths(links[0], links[2]);
+        Ui.EvenWidths(links[1], links[3]);
         var card = Ui.Card("Card",
                 Ui.Heading("Title", "Options"),
                 Ui.Switch("SoundSwitch", "Sound", soundSwitch),
                 Ui.Switch("MusicSwitch", "Music", musicSwitch),
-                Ui.Text("SoundVolumeText", "Sound volume", 26, Palette.SoftText, TextAlign.Left).Sized(Ui.RowWidth, 34),
+                Ui.Text("SoundVolumeText", "Sound volume", NoteSize, Palette.SoftText, TextAlign.Left).Sized(Ui.RowWidth, 34),
                 soundVolume,
-                Ui.Text("MusicVolumeText", "Music volume", 26, Palette.SoftText, TextAlign.Left).Sized(Ui.RowWidth, 34),
+                Ui.Text("MusicVolumeText", "Music volume", NoteSize, Palette.SoftText, TextAlign.Left).Sized(Ui.RowWidth, 34),
                 musicVolume,
-                Ui.Row("Guides", 14, links[0], links[1]),
-                Ui.ShownRow("Privacy", 14, links[2], links[3]),
+                Ui.Row("Guides", LinkGap, Ui.EvenCaptions(NoteSize, links[0], links[1])),
+                Ui.ShownRow("Privacy", LinkGap, Ui.EvenCaptions(NoteSize, links[2], links[3])),
                 Ui.QuietButton("ResetButton", "Reset progress", () =>
                 {
                     hub.PlayClickSound();
@@ -128,9 +138,7 @@ public static class CanvasHub
         }).ToArray();
 
         // The answers stand one over the other, all as wide as the widest of them.
-        var width = answers.Max(static answer => answer.Transform.Size.X);
-        foreach (var answer in answers)
-            answer.Sized(width, answer.Transform.Size.Y);
+        Ui.EvenWidths(answers);
 
         // The notice's text comes first, since a notice is written into the first text of its panel.
         SceneObject[] texts = heading.Length > 0 ? [Ui.Heading("Title", heading), Ui.Paragraph("Text", text, 170)] : [Ui.Paragraph("Text", text, 120)];

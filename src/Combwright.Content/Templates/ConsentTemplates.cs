@@ -9,12 +9,16 @@ public static class ConsentTemplates
     public static SceneObject Dialog()
     {
         var dialog = new GDPRDialogController();
+        // The two answers weigh the same, whatever their texts.
+        var answers = Ui.EvenWidths(
+            Ui.QuietButton("YesButton", "Yes, that's fine", () => dialog.OnGDPRYes()),
+            Ui.QuietButton("NoButton", "No, thank you", () => dialog.OnGDPRNo()));
         var first = Panel("GDPRDialog1", out var firstPanel,
             Ui.Heading("TitleText", "Your ads, your choice"),
             Ui.Paragraph("Text", "Combwright shows only its own house ads, and nothing about you leaves this computer. May ads be personalised?", 190),
-            Ui.QuietButton("YesButton", "Yes, that's fine", () => dialog.OnGDPRYes()),
-            Ui.QuietButton("NoButton", "No, thank you", () => dialog.OnGDPRNo()),
-            Ui.ShownRow("Links", 14, Ui.EvenCaptions(
+            answers[0],
+            answers[1],
+            Ui.ShownRow("Links", 14, Ui.EvenCaptions(Ui.BodySize,
                 Ui.SmallButton("LearnMoreButton", "Learn more", () => dialog.OnLearnMoreButtonClicked()),
                 Ui.SmallButton(GDPRDialogController.KeepButtonName, "Keep my choice", () => dialog.OnGDPRLeave()).OnKey(Key.Escape))));
         var second = Panel("GDPRDialog2", out var secondPanel,
@@ -126,11 +130,12 @@ public static class ConsentTemplates
         return Ui.Pressable(name, field, Shapes.Pill, Palette.Well).Sized(Ui.RowWidth, 60).Holding(text);
     }
 
+    // The texts of a panel may come from the web, so none of them may push the others out or shrink out of sight.
     static SceneObject Panel(string name, out GDPRDialog panel, params SceneObject[] items)
     {
         var animator = Animations.OnOffPanel();
         panel = new GDPRDialog { animator = animator };
-        return Ui.Card(name, items).With(new FadeGroup(), animator, panel);
+        return Ui.Card(name, items).With(new FadeGroup(), animator, panel).KeptLegible();
     }
 
     static SceneObject BlackArea()

@@ -94,28 +94,35 @@ public static class PuzzleDialogs
         return template;
     }
 
+    // The lid rises this far as the box opens, and overshoots a little; the box's stage is as much taller.
+    const float LidRise = 60;
+    const float StageHeight = 330 + LidRise;
+
     /// <summary>The gift box: it opens on a press and tells how many hints were inside.</summary>
     public static SceneObject Gift()
     {
         var box = new SceneObject("Box").Sized(220, 200).Holding(
             Ui.Picture("BoxBody", Emblems.GiftBox, 200).At(0, -30),
             Ui.Picture("BoxLid", Emblems.GiftLid, 220).At(0, 50));
-        // The closed box and the hints found in it take turns in one place.
+
+        // The closed box and the hints found in it take turns in one place, from the foot of the stage up, and the stage
+        // keeps room above the box for its lid to rise into, clear of the heading.
+        var foot = -StageHeight / 2;
         var template = Ui.Dialog<GiftDialog>("A gift for you", dialog =>
         [
-            new SceneObject("Stage").Sized(Ui.RowWidth, 330).Holding(
-                new SceneObject("Before").Sized(Ui.RowWidth, 330).Holding(
-                    box.At(0, 50),
-                    Ui.PrimaryButton("OpenButton", "Open", dialog.OnOkDialog).At(0, -120)),
-                new SceneObject("After").Sized(Ui.RowWidth, 330).Holding(
+            new SceneObject("Stage").Sized(Ui.RowWidth, StageHeight).Holding(
+                new SceneObject("Before").Sized(Ui.RowWidth, StageHeight).Holding(
+                    box.At(0, foot + 215),
+                    Ui.PrimaryButton("OpenButton", "Open", dialog.OnOkDialog).At(0, foot + 45)),
+                new SceneObject("After").Sized(Ui.RowWidth, StageHeight).Holding(
                     new SceneObject("OneHint").Holding(
-                        Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(0, 80),
-                        Ui.Text("Text", "You received a hint", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
+                        Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(0, foot + 245),
+                        Ui.Text("Text", "You received a hint", 34).Sized(Ui.RowWidth, 50).At(0, foot + 145)),
                     new SceneObject("MultipleHints").Holding(
-                        Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(-40, 80),
-                        Ui.Text("Number", "2 ", 56, Palette.Accent).Sized(120, 70).At(70, 80),
-                        Ui.Text("Text", "You received 2 hints", 34).Sized(Ui.RowWidth, 50).At(0, -20)),
-                    Ui.PrimaryButton("OkButton", "Thanks", dialog.OnOkButtonClicked).At(0, -120))),
+                        Ui.Picture("Bulb", Icons.Bulb, 120, Palette.Accent).At(-40, foot + 245),
+                        Ui.Text("Number", "2 ", 56, Palette.Accent).Sized(120, 70).At(70, foot + 245),
+                        Ui.Text("Text", "You received 2 hints", 34).Sized(Ui.RowWidth, 50).At(0, foot + 145)),
+                    Ui.PrimaryButton("OkButton", "Thanks", dialog.OnOkButtonClicked).At(0, foot + 45))),
         ]);
         var gift = template.Get<GiftDialog>();
         var card = template.Child("Card/Stage")!;
@@ -126,7 +133,7 @@ public static class PuzzleDialogs
         (gift.openBoxSound, gift.dialogAppearSound) = (Sfx.GiftOpen, Sfx.GiftAppear);
         gift.boxAnimator = box.With(new Animator(
                 new AnimationClip("Closed"),
-                new AnimationClip("Open", 1, (part, t) => part.Child("BoxLid")!.At(0, 50 + 60 * Ease.OutBack.At(t))))
+                new AnimationClip("Open", 1, (part, t) => part.Child("BoxLid")!.At(0, 50 + LidRise * Ease.OutBack.At(t))))
             .OnTrigger("open", to: "Open")).Get<Animator>();
         return template;
     }

@@ -6,6 +6,9 @@ public static partial class Ui
 
     public const float SmallButtonWidth = 218;
 
+    /// <summary>The size of the smallest captions, those of the small buttons: the least that any text of a dialog is shown at.</summary>
+    public const float SmallPrint = 25;
+
     const float FocusMargin = -8;
 
     const float PrimaryHeight = 94;
@@ -23,21 +26,52 @@ public static partial class Ui
     public static SceneObject QuietButton(string name, string caption, Action? onClick = null) =>
         Captioned(Pressable(name, new Button(onClick), Shapes.RaisedPill, Palette.Quiet), caption, 32, Palette.Text, QuietHeight);
 
-    /// <summary>A low, flat button for things of minor weight, as wide as it is told; a caption too long for it is set smaller.</summary>
-    public static SceneObject SmallButton(string name, string caption, Action? onClick = null, float width = SmallButtonWidth) =>
-        Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip).Sized(width, SmallHeight)
-            .Holding(Caption(caption, 25, Palette.Text, SmallHeight, lift: 0));
+    /// <summary>
+    /// A low, flat button for things of minor weight, as wide as it is told or as its caption needs at full size, up to a
+    /// card's row.
+    /// </summary>
+    public static SceneObject SmallButton(string name, string caption, Action? onClick = null, float width = SmallButtonWidth, float height = SmallHeight) =>
+        Captioned(Pressable(name, new Button(onClick), Shapes.Pill, Palette.Chip), caption, SmallPrint, Palette.Text, height, width, lift: 0);
 
-    /// <summary>Sets the captions of some buttons in one size, the largest at which each keeps its room.</summary>
-    public static IReadOnlyList<SceneObject> EvenCaptions(params IReadOnlyList<SceneObject> buttons)
+    /// <summary>
+    /// Sets the captions of a row of buttons in one size where they would otherwise differ: the largest at which each
+    /// keeps its room, unless that is below the least size given, the size of the dialog's body text, under which each
+    /// keeps its own.
+    /// </summary>
+    public static IReadOnlyList<SceneObject> EvenCaptions(float least, params IReadOnlyList<SceneObject> buttons)
     {
         var labels = buttons.Select(static button => (Button: button, Label: button.Child("Text")!.Get<Label>())).ToList();
         var size = labels.Min(static pair =>
             Math.Min(pair.Label.FontSize, pair.Label.FontSize * CaptionRoom(pair.Button.Transform.Size) / pair.Label.PreferredWidth));
-        foreach (var (_, label) in labels)
-            label.FontSize = size;
+        if (size >= least)
+        {
+            foreach (var (_, label) in labels)
+                label.FontSize = size;
+        }
 
         return buttons;
+    }
+
+    /// <summary>Makes some buttons all as wide as the widest of them.</summary>
+    public static IReadOnlyList<SceneObject> EvenWidths(params IReadOnlyList<SceneObject> buttons)
+    {
+        var width = buttons.Max(static button => button.Transform.Size.X);
+        foreach (var button in buttons)
+            button.Sized(width, button.Transform.Size.Y);
+
+        return buttons;
+    }
+
+    /// <summary>
+    /// Keeps every text of a part legible, whatever it is given to show: none shrinks below the small print, and one that
+    /// does not fit at that size keeps the lines that do and is cut short with an ellipsis.
+    /// </summary>
+    public static SceneObject KeptLegible(this SceneObject part)
+    {
+        foreach (var label in part.FindAllBelow<Label>(includeInactive: true))
+            label.LeastFontSize = Math.Min(label.FontSize, SmallPrint);
+
+        return part;
     }
 
     public static SceneObject IconButton(string name, Sprite icon, Action? onClick = null, float size = 76) =>
@@ -100,10 +134,10 @@ public static partial class Ui
     static float CaptionRoom(Vector2 buttonSize) => buttonSize.X - buttonSize.Y;
 
     // As wide as a button of its kind, or as its caption needs at full size, but no wider than a card's row.
-    static SceneObject Captioned(SceneObject button, string caption, float fontSize, Color color, float height)
+    static SceneObject Captioned(SceneObject button, string caption, float fontSize, Color color, float height, float width = ButtonWidth, float lift = 6)
     {
-        var text = Caption(caption, fontSize, color, height);
-        var width = Math.Clamp(text.Get<Label>().PreferredWidth + height, ButtonWidth, RowWidth);
-        return button.Sized(width, height).Holding(text);
+        var text = Caption(caption, fontSize, color, height, lift);
+        var needed = Math.Clamp(text.Get<Label>().PreferredWidth + height, width, Math.Max(width, RowWidth));
+        return button.Sized(needed, height).Holding(text);
     }
 }

@@ -24,9 +24,12 @@ public static partial class Ui
 
     public static SceneObject Heading(string name, string text) => Text(name, text, 46).Sized(RowWidth, 60);
 
+    /// <summary>The size of a dialog's body text.</summary>
+    public const float BodySize = 28;
+
     /// <summary>Wrapped body text, in a box of a given height.</summary>
     public static SceneObject Paragraph(string name, string text, float height, TextAlign align = TextAlign.Centre) =>
-        new SceneObject(name, new Label(text, 28) { Color = Palette.SoftText, Wraps = true, Align = align }).Sized(RowWidth, height);
+        new SceneObject(name, new Label(text, BodySize) { Color = Palette.SoftText, Wraps = true, Align = align }).Sized(RowWidth, height);
 
     /// <summary>A sprite at a given width, in its own proportions.</summary>
     public static SceneObject Picture(string name, Sprite sprite, float width, Color? tint = null) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Combwright.Engine.Drawing;
@@ -72,5 +73,34 @@ sealed class MeasuredText
 
         lines.Add(line);
         return lines;
+    }
+
+    /// <summary>
+    /// The longest start of a line that fits the width with <see cref="Label.Ellipsis"/> after it, in whole characters
+    /// and without the spaces at its end, with its width in ems, the ellipsis included.
+    /// </summary>
+    public (int End, float Width) Cut(int start, int end, float maxWidth)
+    {
+        using var font = Font(Weight);
+        var ellipsis = Typeset.Measure(Label.Ellipsis, font, Weight) / Em;
+
+        // A character made of several parts (a surrogate pair, a letter and its accents) is kept whole or left out whole.
+        var line = Text[start..end];
+        var starts = StringInfo.ParseCombiningCharacters(line);
+        var (fewest, most) = (0, starts.Length);
+        while (fewest < most)
+        {
+            var kept = (fewest + most + 1) / 2;
+            if (Width(kept) <= maxWidth)
+                fewest = kept;
+            else
+                most = kept - 1;
+        }
+
+        return (start + Kept(fewest).Length, Width(fewest));
+
+        string Kept(int characters) => line[..(characters == starts.Length ? line.Length : starts[characters])].TrimEnd();
+
+        float Width(int characters) => Typeset.Measure(Kept(characters), font, Weight) / Em + ellipsis;
     }
 }

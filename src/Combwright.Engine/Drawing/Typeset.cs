@@ -77,7 +77,8 @@ static class Typeset
         return runs;
     }
 
-    static bool IsInvisible(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format || IsVariantSelector(rune.Value);
+    /// <summary>A character that takes no room: a joiner, a soft hyphen, a variant selector.</summary>
+    public static bool IsInvisible(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format || IsVariantSelector(rune.Value);
 
     static bool IsVariantSelector(int codePoint) => codePoint is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 

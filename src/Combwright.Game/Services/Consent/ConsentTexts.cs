@@ -14,7 +14,7 @@ public sealed class ConsentTexts
     // A consent text says its piece in a few hundred characters; ten thousand is more than any needs, and lays out in a frame.
     public const int MaxTextLength = 10_000;
 
-    public const string Ellipsis = "…";
+    public const string Ellipsis = Label.Ellipsis;
 
     readonly Dictionary<string, string> found;
 
@@ -57,7 +57,7 @@ public sealed class ConsentTexts
                         text.Append(reader.Value);
                     break;
                 case XmlNodeType.EndElement when open is [.., var innermost] && innermost.Depth == reader.Depth:
-                    found[innermost.Name] = Shortened(innermost.Text.ToString().Trim());
+                    found[innermost.Name] = Shown(innermost.Text.ToString());
                     open.RemoveAt(open.Count - 1);
                     break;
             }
@@ -67,6 +67,12 @@ public sealed class ConsentTexts
 
         bool IsWanted(string name) => names.Contains(name) && !found.ContainsKey(name) && !open.Exists(item => item.Name == name);
     }
+
+    /// <summary>
+    /// The text trimmed, and shortened where it is too long; a text with no character to see, however long, reads as
+    /// empty, so that whatever stands in for an empty one stands for it too.
+    /// </summary>
+    static string Shown(string text) => Label.IsBlank(text) ? "" : Shortened(text.Trim());
 
     /// <summary>The text whole when it is short enough, or else as much of it as fits before the ellipsis, in whole characters.</summary>
     static string Shortened(string text)
@@ -82,10 +88,10 @@ public sealed class ConsentTexts
         return text[..end].TrimEnd() + Ellipsis;
     }
 
-    /// <summary>The trimmed text of the first element of that name.</summary>
+    /// <summary>The trimmed text of the first element of that name, empty when it shows nothing.</summary>
     /// <exception cref="KeyNotFoundException">The document has no such element.</exception>
     public string this[string name] => Find(name) ?? throw new KeyNotFoundException($"The document has no \"{name}\".");
 
-    /// <summary>The trimmed text of the first element of that name, or null when there is none.</summary>
+    /// <summary>The trimmed text of the first element of that name, empty when it shows nothing, or null when there is none.</summary>
     public string? Find(string name) => found.GetValueOrDefault(name);
 }

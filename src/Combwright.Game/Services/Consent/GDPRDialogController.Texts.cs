@@ -55,17 +55,29 @@ public sealed partial class GDPRDialogController
         yesText = SetText(gdprDialog1, "YesButton/Text", yesText);
         noText = SetText(gdprDialog1, "NoButton/Text", noText);
         text2 = SetText(gdprDialog2, "Text", text2);
+        EvenAnswers();
         return texts.Find("enableCheck") is null or "yes";
+    }
+
+    // The two answers weigh the same: where one caption has to be set smaller to fit its button, so is the other.
+    void EvenAnswers()
+    {
+        var (yes, no) = (Find(gdprDialog1, "YesButton/Text"), Find(gdprDialog1, "NoButton/Text"));
+        var size = Math.Min(yes.ShownSize, no.ShownSize);
+        (yes.FontSize, no.FontSize) = (size, size);
     }
 
     /// <summary>Shows a text of the document in place of the template's, and answers with the text shown.</summary>
     /// <remarks>An empty text would leave a blank title or a button without a word, so the template's own stays.</remarks>
     static string SetText(GDPRDialog? panel, string path, string text)
     {
-        var label = panel?.Owner.Child(path)?.Find<Label>() ?? throw new KeyNotFoundException($"The panel has no \"{path}\".");
+        var label = Find(panel, path);
         if (text.Length > 0)
             label.Text = text;
 
         return label.Text;
     }
+
+    static Label Find(GDPRDialog? panel, string path) =>
+        panel?.Owner.Child(path)?.Find<Label>() ?? throw new KeyNotFoundException($"The panel has no \"{path}\".");
 }

@@ -1,3 +1,4 @@
+using Combwright.Content.Templates;
 using Combwright.Game.Services.Consent;
 
 namespace Combwright.Tests.Content.Scenes;
@@ -100,6 +101,43 @@ public sealed class CaptionRoomTests
 
         Assert.Contains("Keep my choice", seen.Keys);
         Assert.True(!Cramped.Any(), string.Join(Environment.NewLine, Cramped));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_small_captions_of_the_options_and_of_the_editors_tools_keep_their_full_size_with_their_room(int width, int height)
+    {
+        var prefs = new PreferenceStore();
+        prefs.SetString("GDPR_npa", "pa");
+        prefs.SetInt("CMP_nor", 1);
+        using (var game = TestGame.Launch("TitleScene", new Setup { Prefs = prefs, Size = new(width, height) }))
+        {
+            game.Play(1);
+            game.Click("OptionsButton");
+            Look(game, "the options");
+            AssertFullSize(new(width, height), "HowToPlayButton", "ThanksButton", "PolicyButton", "ChoicesButton");
+        }
+
+        using (var game = TestGame.Launch(SceneNames.MakeLevel, new Setup { Size = new(width, height) }))
+        {
+            Look(game, "the editor");
+            AssertFullSize(new(width, height), "LeaveOutButton", "StoneButton", "HintButton", "DoneButton", "BoardButton", "DecoyButton", "PiecesButton", "ArrangeButton");
+        }
+
+        Assert.True(!Cramped.Any(), string.Join(Environment.NewLine, Cramped));
+
+        // At the size of the small print, and in a button that the window shows whole.
+        static void AssertFullSize(Vector2 window, params string[] buttons)
+        {
+            foreach (var button in buttons.Select(TestGame.Object))
+            {
+                var caption = button.Child("Text")!.Get<Label>();
+                Assert.True(caption.ShownSize >= Ui.SmallPrint - 0.01f, $"\"{caption.Text}\" is set at {caption.ShownSize:0.0}, under {Ui.SmallPrint}.");
+                var (corner, size) = (TestGame.PixelOf(button), InPixels(button, button.Transform.WorldRect));
+                var (from, to) = (corner - size / 2, corner + size / 2);
+                Assert.True(from is { X: >= 0, Y: >= 0 } && to.X <= window.X && to.Y <= window.Y, $"\"{caption.Text}\" lies from {from} to {to}, off the window.");
+            }
+        }
     }
 
     // Lets what opened settle, then measures every captioned button in view.

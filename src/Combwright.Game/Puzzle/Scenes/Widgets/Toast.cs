@@ -61,7 +61,7 @@ public sealed class Toast : Component
 
         // A longer message wraps at its own size, on a background that grows to hold it, as much below as above, for above
         // it stand the screen's buttons.
-        var shown = label.ShownSize;
+        var shown = label.ShownArea;
         var height = Math.Max(oneLineHeight, shown.Y + TextPadding);
         backgroundTransform?.Transform.SizeDelta = new Vector2(Math.Min(label.PreferredWidth, shown.X) + TextPadding, height);
     }

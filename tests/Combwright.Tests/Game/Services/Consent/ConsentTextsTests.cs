@@ -62,6 +62,20 @@ public sealed class ConsentTextsTests
         Assert.Equal(kept.Length, boundary);
     }
 
+    [Theory]
+    [InlineData("\u00AD", ConsentTexts.MaxTextLength + 1, "")]
+    [InlineData("\u200B\u200D\u2060\uFEFF", 10, "")]
+    [InlineData(" \u00A0\u3000&#9;", 100, "")]
+    [InlineData("\u00AD", 3, "o")]
+    public void A_text_with_no_character_to_see_reads_as_empty_however_long(string invisible, int times, string tail)
+    {
+        var whole = string.Concat(Enumerable.Repeat(invisible, times)) + tail;
+
+        var text = Read($"<a><yes>{whole}</yes></a>", "yes")["yes"];
+
+        Assert.Equal(tail.Length == 0 ? "" : whole, text);
+    }
+
     static ConsentTexts Read(string document, params string[] names) =>
         ConsentTexts.Read(Encoding.UTF8.GetBytes(document), names);
 }

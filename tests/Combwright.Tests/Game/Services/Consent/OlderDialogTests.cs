@@ -124,13 +124,16 @@ public sealed class OlderDialogTests : IDisposable
         Assert.EndsWith(ConsentTexts.Ellipsis, label.Text, StringComparison.Ordinal);
         var shown = Assert.Single(game.Picture.Quads.ToArray(), quad => quad.Raster.Sprite?.Name == label.Text);
         var (box, camera) = (label.Transform.WorldRect, label.Owner.FindAbove<UiCanvas>()!.Camera ?? Camera.Main);
-        var slack = new Vector2(2);
+
+        // A text's picture is a hundred units to an em, and holds a fifth of an em round the letters, which may pass the box.
+        var slack = new Vector2(2 + shown.Up.Length() * 0.2f * 100 / shown.Raster.Area.Y);
         var (from, to) = (camera.WorldToScreen(box.Min.WithZ(0)) - slack, camera.WorldToScreen(box.Max.WithZ(0)) + slack);
         foreach (var corner in new[] { shown.Origin, shown.Origin + shown.Across + shown.Up })
             Assert.True(Vector2.Clamp(corner, from, to) == corner, $"The text reaches {corner}, outside its box from {from} to {to}.");
 
-        // A text's picture is a hundred units to an em: unwrapped, this one would be a single line an em tall.
-        Assert.True(shown.Raster.Area.Y > 10 * 100, $"The text is not wrapped: its picture is {shown.Raster.Area}.");
+        // Unwrapped, this one would be a single line an em tall; it is wrapped, and cut where the box is full.
+        Assert.True(shown.Raster.Area.Y > 3 * 100, $"The text is not wrapped: its picture is {shown.Raster.Area}.");
+        Assert.EndsWith(ConsentTexts.Ellipsis, label.ShownText, StringComparison.Ordinal);
 
         game.Click("YesButton");
         game.PlayUntil(() => ConsentRig.Screen.ReachedTitle);
