@@ -18,7 +18,7 @@ sealed class SessionFigures(Func<string[], Launch> startGame)
     // The places of a 540x960 window: Play on the title, a gift's Open and then its Thanks, the rows of the worlds down its
     // middle, and the first level of a world.
     const int Middle = 270;
-    static readonly (int X, int Y) PlayButton = (Middle, 648), Gift = (Middle, 612), FirstLevel = (110, 255);
+    static readonly (int X, int Y) PlayButton = (Middle, 648), Gift = (Middle, 638), FirstLevel = (110, 255);
     static readonly int[] WorldRows = [240, 405, 575, 740];
 
     /// <summary>The peak of the first level's visit, and the memory held at each minute after it, in bytes.</summary>
