@@ -21,6 +21,7 @@ sealed unsafe class SdlPainter : IDisposable
     readonly SDL_Renderer* renderer;
     readonly TextureCache<nint> textures;
     readonly Dictionary<Raster, SKBitmap> painted = [];
+    readonly HashSet<nint> opaque = [];
     readonly Damage damage = new();
     readonly FrameTally tally = new();
     readonly IWindowBuffer? buffer;
@@ -60,7 +61,11 @@ sealed unsafe class SdlPainter : IDisposable
         Log.Info($"Drawing with {SDL_GetRendererName(renderer)}, keeping the picture {keeping}.");
         SDL_SetRenderVSync(renderer, 1);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        textures = new TextureCache<nint>(Upload, static texture => SDL_DestroyTexture((SDL_Texture*)texture));
+        textures = new TextureCache<nint>(Upload, texture =>
+        {
+            opaque.Remove(texture);
+            SDL_DestroyTexture((SDL_Texture*)texture);
+        });
     }
 
     /// <param name="exposed">Whether the window lost what it showed, so that all of it must be shown again.</param>
@@ -171,6 +176,9 @@ sealed unsafe class SdlPainter : IDisposable
 
         SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        if (isSoftware && IsOpaque(pixels))
+            opaque.Add((nint)texture);
+
         return (nint)texture;
     }
 
@@ -346,6 +354,23 @@ sealed unsafe class SdlPainter : IDisposable
         return bitmap;
     }
 
+    static bool IsOpaque(SKBitmap pixels)
+    {
+        var bytes = pixels.GetPixelSpan();
+        const int Alpha = 3;
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var x = Alpha; x < line.Length; x += 4)
+            {
+                if (line[x] != byte.MaxValue)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Pixels read back in some format, as an opaque bitmap in the game's own.</summary>
     public static SKBitmap ToBitmap(int width, int height, SDL_PixelFormat format, nint pixels, int pitch)
     {
@@ -367,6 +392,12 @@ sealed unsafe class SdlPainter : IDisposable
         }
 
         var raster = quad.Raster.Sprite is null ? Raster.White : quad.Raster;
+
+        // A picture of a fixed size, such as the sky behind every screen, is stretched over what it fills: on the processor
+        // that costs more than all the rest of a whole frame, so it is painted at the size shown instead, once.
+        if (isSoftware && isUpright && raster.Sprite.FixedPixels is not null && quad.Window == Rect.Unit)
+            raster = raster with { Width = Math.Clamp((int)MathF.Round(box.w), 1, Raster.MaxPixels), Height = Math.Clamp((int)MathF.Round(box.h), 1, Raster.MaxPixels) };
+
         var texture = Texture(raster);
         if (texture is null)
             return;
@@ -374,6 +405,15 @@ sealed unsafe class SdlPainter : IDisposable
         var (tint, window) = (quad.Tint, quad.Window);
         SDL_SetTextureColorModFloat(texture, tint.R * tint.A, tint.G * tint.A, tint.B * tint.A);
         SDL_SetTextureAlphaModFloat(texture, tint.A);
+
+        // On the processor, blending costs several times a copy, and an opaque picture drawn upright and opaque covers what
+        // is under it all the same; turned, its corners are clear.
+        if (isSoftware)
+        {
+            var isCover = isUpright && tint.A >= 1 && opaque.Contains((nint)texture);
+            SDL_SetTextureBlendMode(texture, isCover ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+
         var source = new SDL_FRect
         {
             x = window.X * raster.Width,

@@ -20,8 +20,15 @@ public sealed class SdlPainterTests
         canvas.DrawRect(size.X / 2, size.Y / 2, size.X / 2, size.Y / 2, new SKPaint { BlendMode = SKBlendMode.Clear });
     });
 
+    // An opaque picture of a fixed size, stretched over what it fills, as the sky behind every screen is.
+    static readonly Sprite Sky = new("Sky", new Vector2(4, 16), (canvas, size) =>
+    {
+        using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Y), [SKColors.Navy, SKColors.Teal], SKShaderTileMode.Clamp) };
+        canvas.DrawRect(0, 0, size.X, size.Y, paint);
+    }) { FixedPixels = (4, 16) };
+
     static readonly Gen<Quad> AnyQuad =
-        Gen.Select(Gen.Float[-20, 90], Gen.Float[-20, 70], Gen.Float[1, 70], Gen.Float[1, 60], Gen.Float[-3.2f, 3.2f], Gen.Int[0, 4], Gen.Int[0, 2])
+        Gen.Select(Gen.Float[-20, 90], Gen.Float[-20, 70], Gen.Float[1, 70], Gen.Float[1, 60], Gen.Float[-3.2f, 3.2f], Gen.Int[0, 5], Gen.Int[0, 2])
             .Select(Gen.Float[0.2f, 1], Gen.Float[0, 1], Gen.Float[0, 40], (shape, alpha, hue, clipAt) =>
             {
                 var (x, y, width, height, turn, kind, clipped) = shape;
@@ -29,7 +36,7 @@ public sealed class SdlPainterTests
                 if (kind < 2)
                     (across, up) = (new Vector2(width, 0), new Vector2(0, height));
 
-                var raster = kind % 2 == 0 ? default : new Raster(Stripes, Vector2.One, 8, 8);
+                var raster = kind == 5 ? new Raster(Sky, Sky.Size, 4, 16) : kind % 2 == 0 ? default : new Raster(Stripes, Vector2.One, 8, 8);
                 var window = kind == 4 ? new Rect(0.25f, 0, 0.5f, 0.75f) : Rect.Unit;
                 var clip = clipped == 0 ? new Rect(clipAt / 2, clipAt / 3, 40.4f, 30.6f) : Everywhere;
                 return new Quad(raster, new Vector2(x, y), across, up, window, new Color(hue, 1 - hue, 0.5f, alpha), clip);
