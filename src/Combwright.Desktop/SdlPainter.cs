@@ -18,6 +18,12 @@ sealed unsafe class SdlPainter : IDisposable
     /// <summary>Red, green, blue and alpha bytes, in that order in memory.</summary>
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
+    /// <summary>
+    /// The most pixels of a window drawn into, 2 GiB at four bytes a pixel: a driver that draws on the processor crashes in
+    /// a window of twice as many, as one as wide and tall as a window can be, which it cannot address.
+    /// </summary>
+    const long MostPixels = 1L << 29;
+
     readonly SDL_Renderer* renderer;
     readonly TextureCache<nint> textures;
     readonly Dictionary<Raster, SKBitmap> painted = [];
@@ -36,6 +42,7 @@ sealed unsafe class SdlPainter : IDisposable
     // Whether the last frame lacked a texture that could not be made; it is drawn again whole, and the texture tried again.
     bool lacksTexture;
     bool isLackingTextures;
+    bool isBeyondReach;
     Quad[] shown = [];
     int shownCount = -1;
     Color shownBackground;
@@ -71,6 +78,9 @@ sealed unsafe class SdlPainter : IDisposable
     /// <param name="exposed">Whether the window lost what it showed, so that all of it must be shown again.</param>
     public void Present(DrawList picture, bool exposed)
     {
+        if (!IsWithinReach(picture.Size))
+            return;
+
         var started = Stopwatch.GetTimestamp();
         Draw(picture);
         if (buffer is null)
@@ -96,6 +106,9 @@ sealed unsafe class SdlPainter : IDisposable
     /// <summary>The pixels that the renderer makes of a picture, as they are kept to be shown.</summary>
     public SKBitmap ReadBack(DrawList picture)
     {
+        if (!IsWithinReach(picture.Size))
+            throw new IOException($"the window, at {picture.Size.X}x{picture.Size.Y}, is too large to be drawn into");
+
         Draw(picture);
         return ReadTarget(kept);
     }
@@ -180,6 +193,24 @@ sealed unsafe class SdlPainter : IDisposable
             opaque.Add((nint)texture);
 
         return (nint)texture;
+    }
+
+    /// <summary>Whether a window of a picture's size can be drawn into; until it can, nothing is drawn, and then a whole frame.</summary>
+    bool IsWithinReach(Vector2 size)
+    {
+        var isWithin = (long)size.X * (long)size.Y <= MostPixels;
+        if (!isWithin && !isBeyondReach)
+        {
+            Log.Warning($"The window, at {size.X}x{size.Y}, is larger than any that can be drawn into: nothing is drawn until it is smaller.");
+            ForgetKept();
+        }
+        else if (isWithin && isBeyondReach)
+        {
+            Log.Info("The window can be drawn into again.");
+        }
+
+        isBeyondReach = !isWithin;
+        return isWithin;
     }
 
     /// <summary>Brings the kept picture up to date with this one, drawing only where they differ.</summary>
