@@ -464,10 +464,11 @@ sealed unsafe class SdlPainter : IDisposable
 
     /// <summary>
     /// Draws a quad that is not upright with SDL's software renderer. That renderer draws turned textures as triangles,
-    /// which blend as if nothing in a picture were transparent: the clear corners of a sparkle come out as a black square.
-    /// A quad that is only turned and stretched along its sides, as nearly all are, is drawn as a turned rectangle instead,
-    /// which blends and filters as an upright one does; only a slanted one is drawn as triangles, blended as pixels whose
-    /// colour is not premultiplied, which darkens its soft edges a little but keeps what is clear clear.
+    /// which it does not blend at all where their colour is premultiplied, as the game's is: the clear corners of a
+    /// sparkle come out as a black square. A quad that is only turned and stretched along its sides, as nearly all are, is
+    /// drawn as a turned rectangle instead, which blends and filters as an upright one does; only a slanted one is drawn
+    /// as triangles, blended as if its colour were not premultiplied, which darkens its soft edges a little but keeps
+    /// what is clear clear.
     /// </summary>
     void DrawTurned(in Quad quad, SDL_Texture* texture, SDL_FRect source, SDL_FPoint centre, SDL_FPoint topLeft, SDL_FPoint topRight, SDL_FPoint bottomLeft)
     {
@@ -483,6 +484,8 @@ sealed unsafe class SdlPainter : IDisposable
             return;
         }
 
+        // Blending so weighs the colour by the alpha again.
+        SDL_SetTextureColorModFloat(texture, quad.Tint.R, quad.Tint.G, quad.Tint.B);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_RenderTextureAffine(renderer, texture, &source, &topLeft, &topRight, &bottomLeft);
         SDL_FlushRenderer(renderer);

@@ -81,7 +81,8 @@ public sealed class SdlPainterTests
     [Fact]
     public void Turned_scaled_and_translucent_sparkles_draw_as_the_reference_drawing_does()
     {
-        // Sparkles thrown up over a won board, each turned, grown and faded as it flies.
+        // Sparkles thrown up over a won board, each turned, grown and faded as it flies, and one slanted, as under a parent
+        // stretched one way and turned.
         const int Count = 6;
         var sparkle = new Raster(Icons.Sparkle, Icons.Sparkle.Size, 32, 32);
         var flying = Enumerable.Range(0, Count).Select(i =>
@@ -91,7 +92,8 @@ public sealed class SdlPainterTests
             return new Quad(sparkle, new Vector2(8 + i * 14, 10 + i * 6), across, new Vector2(-across.Y, across.X), Rect.Unit,
                 new Color(1, 0.8f, 0.3f, 0.3f + i * 0.12f), Everywhere);
         });
-        var picture = new DrawList(Ground, Screen, flying);
+        var slanted = new Quad(sparkle, new Vector2(60, 4), new Vector2(24, 6), new Vector2(-4, 20), Rect.Unit, new Color(0.6f, 0.9f, 1, 0.9f), Everywhere);
+        var picture = new DrawList(Ground, Screen, flying.Append(slanted));
         using var window = new HeadlessPainter((int)Screen.X, (int)Screen.Y);
 
         using var drawn = window.Painter.ReadBack(picture);
