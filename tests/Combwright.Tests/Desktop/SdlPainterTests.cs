@@ -15,9 +15,10 @@ public sealed class SdlPainterTests
     static readonly Sprite Stripes = new("Stripes", Vector2.One, (canvas, size) =>
     {
         using var paint = new SKPaint { Color = SKColors.OrangeRed };
+        using var clear = new SKPaint { BlendMode = SKBlendMode.Clear };
         canvas.Clear(SKColors.SkyBlue.WithAlpha(200));
         canvas.DrawRect(0, 0, size.X / 2, size.Y / 3, paint);
-        canvas.DrawRect(size.X / 2, size.Y / 2, size.X / 2, size.Y / 2, new SKPaint { BlendMode = SKBlendMode.Clear });
+        canvas.DrawRect(size.X / 2, size.Y / 2, size.X / 2, size.Y / 2, clear);
     });
 
     // An opaque picture of a fixed size, stretched over what it fills, as the sky behind every screen is.
@@ -25,7 +26,8 @@ public sealed class SdlPainterTests
     {
         using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Y), [SKColors.Navy, SKColors.Teal], SKShaderTileMode.Clamp) };
         canvas.DrawRect(0, 0, size.X, size.Y, paint);
-    }) { FixedPixels = (4, 16) };
+    })
+    { FixedPixels = (4, 16) };
 
     static readonly Gen<Quad> AnyQuad =
         Gen.Select(Gen.Float[-20, 90], Gen.Float[-20, 70], Gen.Float[1, 70], Gen.Float[1, 60], Gen.Float[-3.2f, 3.2f], Gen.Int[0, 5], Gen.Int[0, 2])
