@@ -14,9 +14,10 @@ namespace Combwright.Desktop;
 /// Without swaps the driver does not look at the window's size again: the back buffer keeps the size that the window had
 /// when it was made, and a copy from outside it is an error that ends the program. So after each swap, which lets the
 /// driver make it anew at the window's size at the next drawing, that size is asked of the display server; until it is
-/// known to be the picture's, frames are drawn whole and swapped, and no copy ever reaches past it.
+/// known to be the picture's, frames are drawn whole and swapped, and no copy ever reaches past it. An error of the server
+/// in any of these calls makes the size unknown again, and so the next frame whole.
 /// </remarks>
-sealed unsafe class FrontBufferCopies
+sealed unsafe class FrontBufferCopies : IWindowBuffer
 {
     const string CopyExtension = "GLX_MESA_copy_sub_buffer";
     const string RendererExtension = "GLX_MESA_query_renderer";
@@ -67,7 +68,6 @@ sealed unsafe class FrontBufferCopies
         return new FrontBufferCopies(copy, display, drawable);
     }
 
-    /// <summary>Whether the back buffer is known to be of the size of a picture, and so keeps what was drawn of it.</summary>
     public bool Fits(PixelBox screen) => fitted == (screen.Width, screen.Height);
 
     /// <summary>Swaps, showing what the back buffer holds, so that the driver makes it anew at the window's size when next drawn into.</summary>
@@ -79,14 +79,14 @@ sealed unsafe class FrontBufferCopies
         (fitted, isRefitting) = (null, true);
     }
 
-    /// <summary>Shows a picture drawn whole into the back buffer, once the renderer has sent the driver all of it.</summary>
     public void ShowWhole(SDL_Renderer* renderer, PixelBox screen)
     {
         if (isRefitting)
         {
             // The back buffer was made at the window's size when the drawing began; if that is still the picture's, it fits.
-            var fits = Xlib.XGetGeometry(display, (nuint)drawable, out _, out _, out _, out var width, out var height, out _, out _) != 0
-                && (width, height) == ((uint)screen.Width, (uint)screen.Height);
+            var before = XErrors.Begin(display);
+            var known = Xlib.XGetGeometry(display, (nuint)drawable, out _, out _, out _, out var width, out var height, out _, out _) != 0;
+            var fits = !XErrors.End(display, before) && known && (width, height) == ((uint)screen.Width, (uint)screen.Height);
             if (!fits)
             {
                 // Resized again meanwhile: a swap shows what was drawn whatever the sizes, and the next frame tries again.
@@ -100,18 +100,21 @@ sealed unsafe class FrontBufferCopies
         Show([screen]);
     }
 
-    /// <summary>Shows these boxes of the back buffer, which fits the picture, once the renderer has sent the driver what it drew.</summary>
     public void Show(IReadOnlyList<PixelBox> boxes)
     {
         if (fitted is not var (width, height))
             throw new InvalidOperationException("The back buffer's size is not known.");
 
-        var buffer = new PixelBox(0, 0, width, height);
-        foreach (var box in boxes)
+        var shown = IWindowBuffer.Together(boxes, new PixelBox(0, 0, width, height));
+        if (shown.IsEmpty)
+            return;
+
+        var before = XErrors.Begin(display);
+        copy(display, drawable, shown.Left, shown.Bottom, shown.Width, shown.Height);
+        if (XErrors.End(display, before))
         {
-            var shown = box.Intersection(buffer);
-            if (!shown.IsEmpty)
-                copy(display, drawable, shown.Left, shown.Bottom, shown.Width, shown.Height);
+            Log.Warning("The display refused to show a part of the window; the next frame is drawn whole.");
+            (fitted, isRefitting) = (null, false);
         }
     }
 }

@@ -149,19 +149,33 @@ static class Launcher
             using var bitmap = window.Painter.ReadBack(picture);
             Snapshot.SavePng(bitmap, path);
 
-            // The picture was kept from frame to frame, each drawing only what changed: it must be what a whole drawing makes.
+            // The picture was kept from frame to frame, each drawing only what changed: it must be what a whole drawing makes,
+            // but where a driver rounds what it draws clipped to a box another way, by a step.
             using var whole = window.Painter.ReadWhole(picture);
-            if (Snapshot.PixelsApart(bitmap, whole) is var apart and > 0)
-                Log.Error($"The picture kept from frame to frame differs from a whole drawing of it in {apart} pixels.");
+            var kept = PixelComparison.Of(bitmap, whole);
+            if (kept.IsRoundingOnly)
+                Log.Info($"The picture kept from frame to frame differs from a whole drawing of it only by rounding, in {kept.Rounded} pixels no channel of which is more than one step apart.");
+            else if (!kept.IsExact)
+                Log.Error($"The picture kept from frame to frame differs from a whole drawing of it in {kept.Apart + kept.Rounded} pixels, {kept.Apart} of them by more than rounding.");
 
             // And it must have reached the window, every part that changed.
             using var shown = window.ReadShown();
+            var reached = shown is null ? default : PixelComparison.Of(shown, whole);
             if (shown is null)
+            {
                 Log.Info("What the window shows cannot be read here.");
-            else if (Snapshot.PixelsApart(shown, whole) is var unshown and > 0)
-                Log.Error($"The window shows a picture that differs from a whole drawing of it in {unshown} pixels.");
-            else
+            }
+            else if (reached.IsExact || reached.IsRoundingOnly)
+            {
+                if (reached.IsRoundingOnly)
+                    Log.Info($"The window differs from a whole drawing of the picture only by rounding, in {reached.Rounded} pixels no channel of which is more than one step apart.");
+
                 Log.Info(ShownAsDrawn);
+            }
+            else
+            {
+                Log.Error($"The window shows a picture that differs from a whole drawing of it in {reached.Apart + reached.Rounded} pixels, {reached.Apart} of them by more than rounding.");
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

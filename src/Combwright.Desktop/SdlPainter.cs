@@ -8,24 +8,41 @@ namespace Combwright.Desktop;
 /// <summary>
 /// Draws a draw list with SDL's renderer: on the GPU where there is one, otherwise in software. The picture is kept from
 /// frame to frame, and a frame draws again only the boxes where it differs from the one before. It is kept in a texture the
-/// size of the window, shown whole at every frame; or, where the driver draws in software and can show parts of the back
-/// buffer, in the back buffer itself, and only the boxes drawn are shown.
+/// size of the window, shown whole at every frame; or in a buffer of the window's own, of which only the boxes drawn are
+/// shown: the back buffer, where the GL driver draws in software and can show parts of it, or the window's surface, where
+/// SDL's own renderer draws in software. A window larger than the renderer's largest texture keeps no picture: each frame
+/// is drawn whole, straight into it.
 /// </summary>
 sealed unsafe class SdlPainter : IDisposable
 {
     /// <summary>Red, green, blue and alpha bytes, in that order in memory.</summary>
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
+    /// <summary>
+    /// The most pixels of a window drawn into, 2 GiB at four bytes a pixel: a driver that draws on the processor crashes in
+    /// a window of twice as many, as one as wide and tall as a window can be, which it cannot address.
+    /// </summary>
+    const long MostPixels = 1L << 29;
+
     readonly SDL_Renderer* renderer;
     readonly TextureCache<nint> textures;
     readonly Dictionary<Raster, SKBitmap> painted = [];
+    readonly HashSet<nint> opaque = [];
     readonly Damage damage = new();
     readonly FrameTally tally = new();
-    readonly FrontBufferCopies? copies;
+    readonly IWindowBuffer? buffer;
+    readonly bool isSoftware;
+    readonly int largestTexture;
 
-    // Where the picture is kept when the back buffer does not keep it.
+    // Where the picture is kept when no buffer of the window's keeps it: none where the window is too large for a texture.
     SDL_Texture* kept;
-    (int Width, int Height) keptSize;
+    (int Width, int Height)? keptSize;
+    bool isStraight;
+
+    // Whether the last frame lacked a texture that could not be made; it is drawn again whole, and the texture tried again.
+    bool lacksTexture;
+    bool isLackingTextures;
+    bool isBeyondReach;
     Quad[] shown = [];
     int shownCount = -1;
     Color shownBackground;
@@ -34,6 +51,7 @@ sealed unsafe class SdlPainter : IDisposable
 
     public SdlPainter(SDL_Window* window)
     {
+        WindowSurface.Prefer();
         renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             renderer = SDL_CreateRenderer(window, "software");
@@ -41,31 +59,45 @@ sealed unsafe class SdlPainter : IDisposable
         if (renderer is null)
             throw new StartupException($"nothing can draw into the window: {SDL_GetError()}");
 
-        copies = FrontBufferCopies.For(renderer, window);
-        Log.Info($"Drawing with {SDL_GetRendererName(renderer)}, keeping the picture {(copies is null ? "in a texture" : "in the back buffer")}.");
+        isSoftware = SDL_GetRendererName(renderer) == WindowSurface.SoftwareRenderer;
+        largestTexture = (int)SDL_GetNumberProperty(SDL_GetRendererProperties(renderer), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0);
+        var copies = FrontBufferCopies.For(renderer, window);
+        var surface = copies is null ? WindowSurface.For(renderer, window) : null;
+        buffer = (IWindowBuffer?)copies ?? surface;
+        var keeping = copies is not null ? "in the back buffer" : surface is not null ? "in the window surface" : "in a texture";
+        Log.Info($"Drawing with {SDL_GetRendererName(renderer)}, keeping the picture {keeping}.");
         SDL_SetRenderVSync(renderer, 1);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        textures = new TextureCache<nint>(Upload, static texture => SDL_DestroyTexture((SDL_Texture*)texture));
+        textures = new TextureCache<nint>(Upload, texture =>
+        {
+            opaque.Remove(texture);
+            SDL_DestroyTexture((SDL_Texture*)texture);
+        });
     }
 
     /// <param name="exposed">Whether the window lost what it showed, so that all of it must be shown again.</param>
     public void Present(DrawList picture, bool exposed)
     {
+        if (!IsWithinReach(picture.Size))
+            return;
+
         var started = Stopwatch.GetTimestamp();
         Draw(picture);
-        if (copies is null)
+        if (buffer is null)
         {
-            ShowKept();
+            if (kept is not null)
+                ShowKept();
+
             SDL_RenderPresent(renderer);
         }
         else
         {
-            // The copies take what the driver has drawn, so what the renderer holds back goes to it first.
+            // The buffer shows what the driver has drawn, so what the renderer holds back goes to it first.
             SDL_FlushRenderer(renderer);
             if (damage.IsWhole || exposed)
-                copies.ShowWhole(renderer, PixelBox.Of(picture.Size));
+                buffer.ShowWhole(renderer, PixelBox.Of(picture.Size));
             else
-                copies.Show(damage.Boxes);
+                buffer.Show(damage.Boxes);
         }
 
         tally.Count(damage, Stopwatch.GetElapsedTime(started));
@@ -74,6 +106,9 @@ sealed unsafe class SdlPainter : IDisposable
     /// <summary>The pixels that the renderer makes of a picture, as they are kept to be shown.</summary>
     public SKBitmap ReadBack(DrawList picture)
     {
+        if (!IsWithinReach(picture.Size))
+            throw new IOException($"the window, at {picture.Size.X}x{picture.Size.Y}, is too large to be drawn into");
+
         Draw(picture);
         return ReadTarget(kept);
     }
@@ -81,7 +116,10 @@ sealed unsafe class SdlPainter : IDisposable
     /// <summary>The pixels of a picture drawn whole into a texture of its own, beside the kept one, which it leaves as it is.</summary>
     public SKBitmap ReadWhole(DrawList picture)
     {
-        var whole = MakeTarget(picture.Size);
+        var whole = MakeTarget(picture.Size, out var refusal);
+        if (whole is null)
+            throw new IOException($"the picture cannot be drawn apart from the window: {refusal}");
+
         try
         {
             SDL_SetRenderTarget(renderer, whole);
@@ -112,19 +150,18 @@ sealed unsafe class SdlPainter : IDisposable
     /// </summary>
     public void Rehearse()
     {
-        var texture = (SDL_Texture*)Upload(Raster.White);
-        var (box, corner) = (new SDL_FRect { w = 1, h = 1 }, new SDL_Rect { w = 1, h = 1 });
-        var (topLeft, topRight, bottomLeft) = (new SDL_FPoint(), new SDL_FPoint { x = 1 }, new SDL_FPoint { y = 1 });
-        SDL_SetRenderClipRect(renderer, &corner);
-        SDL_RenderFillRect(renderer, &box);
-        SDL_RenderTexture(renderer, texture, null, &box);
-        SDL_RenderTextureAffine(renderer, texture, null, &topLeft, &topRight, &bottomLeft);
+        var white = new Quad(Raster.White, Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Rect.Unit, Color.White, Rect.Unit);
+        var box = new SDL_Rect { w = 1, h = 1 };
+        SDL_SetRenderClipRect(renderer, &box);
+        foreach (var quad in (ReadOnlySpan<Quad>)[white with { Raster = default }, white, white with { Up = -Vector2.UnitX, Across = Vector2.UnitY }])
+            Draw(quad, 1);
+
         SDL_FlushRenderer(renderer);
-        SDL_DestroyTexture(texture);
+        textures.Clear();
 
         // The window is not shown yet, so the swap that readies the back buffer for the first frame shows nothing.
-        if (copies is not null)
-            RefitBackBuffer();
+        if (buffer is not null)
+            RefitBuffer();
     }
 
     /// <summary>Takes pictures painted elsewhere, for the textures of the next frame drawn.</summary>
@@ -142,29 +179,59 @@ sealed unsafe class SdlPainter : IDisposable
         SDL_DestroyRenderer(renderer);
     }
 
+    /// <exception cref="IOException">The renderer could not make the texture.</exception>
     nint Upload(Raster raster)
     {
         using var pixels = painted.Remove(raster, out var ready) ? ready : raster.Paint();
         var texture = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+        if (texture is null)
+            throw new IOException($"a texture of {raster.Width}x{raster.Height} for {raster.Sprite.Name} could not be made: {SDL_GetError()}");
+
         SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        if (isSoftware && IsOpaque(pixels))
+            opaque.Add((nint)texture);
+
         return (nint)texture;
+    }
+
+    /// <summary>Whether a window of a picture's size can be drawn into; until it can, nothing is drawn, and then a whole frame.</summary>
+    bool IsWithinReach(Vector2 size)
+    {
+        var isWithin = (long)size.X * (long)size.Y <= MostPixels;
+        if (!isWithin && !isBeyondReach)
+        {
+            Log.Warning($"The window, at {size.X}x{size.Y}, is larger than any that can be drawn into: nothing is drawn until it is smaller.");
+            ForgetKept();
+        }
+        else if (isWithin && isBeyondReach)
+        {
+            Log.Info("The window can be drawn into again.");
+        }
+
+        isBeyondReach = !isWithin;
+        return isWithin;
     }
 
     /// <summary>Brings the kept picture up to date with this one, drawing only where they differ.</summary>
     void Draw(DrawList picture)
     {
         // Whichever keeps the picture must be of its size, or be made anew and drawn into whole.
-        if (copies is not null)
+        if (buffer is not null)
         {
-            if (!copies.Fits(PixelBox.Of(picture.Size)))
-                RefitBackBuffer();
+            if (!buffer.Fits(PixelBox.Of(picture.Size)))
+                RefitBuffer();
         }
-        else if (kept is null || keptSize != ((int)picture.Size.X, (int)picture.Size.Y))
+        else if (keptSize != ((int)picture.Size.X, (int)picture.Size.Y))
         {
             Keep(picture.Size);
         }
 
+        // Drawn straight into the window, a frame finds nothing of the last one there.
+        if (isStraight)
+            ForgetKept();
+
+        lacksTexture = false;
         if (shownCount < 0)
             damage.Everything();
         else
@@ -184,6 +251,9 @@ sealed unsafe class SdlPainter : IDisposable
 
         SDL_SetRenderTarget(renderer, null);
         Remember(picture);
+        if (lacksTexture)
+            ForgetKept();
+
         EndFrame();
     }
 
@@ -252,9 +322,9 @@ sealed unsafe class SdlPainter : IDisposable
         painted.Clear();
     }
 
-    void RefitBackBuffer()
+    void RefitBuffer()
     {
-        copies!.Refit(renderer);
+        buffer!.Refit(renderer);
         ForgetKept();
     }
 
@@ -263,16 +333,31 @@ sealed unsafe class SdlPainter : IDisposable
         if (kept is not null)
             SDL_DestroyTexture(kept);
 
-        kept = MakeTarget(size);
+        kept = MakeTarget(size, out var refusal);
         keptSize = ((int)size.X, (int)size.Y);
         ForgetKept();
+        if (kept is null && !isStraight)
+            Log.Warning($"The window, at {size.X}x{size.Y}, is larger than a picture that the renderer can keep ({refusal}): each frame is drawn whole, straight into it.");
+        else if (kept is not null && isStraight)
+            Log.Info("The window fits a kept picture again.");
+
+        isStraight = kept is null;
     }
 
-    SDL_Texture* MakeTarget(Vector2 size)
+    /// <summary>A texture to draw a picture into, or none where the renderer cannot make one of its size.</summary>
+    SDL_Texture* MakeTarget(Vector2 size, out string refusal)
     {
-        var target = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        refusal = $"it keeps none wider or taller than {largestTexture}";
+        if (largestTexture > 0 && Math.Max(width, height) > largestTexture)
+            return null;
+
+        var target = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
         if (target is null)
-            throw new IOException($"the picture cannot be kept between frames: {SDL_GetError()}");
+        {
+            refusal = SDL_GetError() ?? "";
+            return null;
+        }
 
         // Shown pixel for pixel, replacing what is under it.
         SDL_SetTextureBlendMode(target, SDL_BlendMode.SDL_BLENDMODE_NONE);
@@ -300,6 +385,23 @@ sealed unsafe class SdlPainter : IDisposable
         return bitmap;
     }
 
+    static bool IsOpaque(SKBitmap pixels)
+    {
+        var bytes = pixels.GetPixelSpan();
+        const int Alpha = 3;
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var x = Alpha; x < line.Length; x += 4)
+            {
+                if (line[x] != byte.MaxValue)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Pixels read back in some format, as an opaque bitmap in the game's own.</summary>
     public static SKBitmap ToBitmap(int width, int height, SDL_PixelFormat format, nint pixels, int pitch)
     {
@@ -321,10 +423,28 @@ sealed unsafe class SdlPainter : IDisposable
         }
 
         var raster = quad.Raster.Sprite is null ? Raster.White : quad.Raster;
-        var texture = (SDL_Texture*)textures.Get(raster);
+
+        // A picture of a fixed size, such as the sky behind every screen, is stretched over what it fills: on the processor
+        // that costs more than all the rest of a whole frame, so it is painted at the size shown instead, once.
+        if (isSoftware && isUpright && raster.Sprite.FixedPixels is not null && quad.Window == Rect.Unit)
+            raster = raster with { Width = Math.Clamp((int)MathF.Round(box.w), 1, Raster.MaxPixels), Height = Math.Clamp((int)MathF.Round(box.h), 1, Raster.MaxPixels) };
+
+        var texture = Texture(raster);
+        if (texture is null)
+            return;
+
         var (tint, window) = (quad.Tint, quad.Window);
         SDL_SetTextureColorModFloat(texture, tint.R * tint.A, tint.G * tint.A, tint.B * tint.A);
         SDL_SetTextureAlphaModFloat(texture, tint.A);
+
+        // On the processor, blending costs several times a copy, and an opaque picture drawn upright and opaque covers what
+        // is under it all the same; turned, its corners are clear.
+        if (isSoftware)
+        {
+            var isCover = isUpright && tint.A >= 1 && opaque.Contains((nint)texture);
+            SDL_SetTextureBlendMode(texture, isCover ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+
         var source = new SDL_FRect
         {
             x = window.X * raster.Width,
@@ -332,11 +452,66 @@ sealed unsafe class SdlPainter : IDisposable
             w = window.Width * raster.Width,
             h = window.Height * raster.Height,
         };
-        _ = isUpright
-            ? SDL_RenderTexture(renderer, texture, &source, &box)
-            : SDL_RenderTextureAffine(renderer, texture, &source, &topLeft, &topRight, &bottomLeft);
+        if (isUpright)
+            SDL_RenderTexture(renderer, texture, &source, &box);
+        else if (!isSoftware)
+            SDL_RenderTextureAffine(renderer, texture, &source, &topLeft, &topRight, &bottomLeft);
+        else
+            DrawTurned(quad, texture, source, Flip(quad.Origin + (quad.Across + quad.Up) / 2), topLeft, topRight, bottomLeft);
 
         SDL_FPoint Flip(Vector2 point) => new() { x = point.X, y = height - point.Y };
+    }
+
+    /// <summary>
+    /// Draws a quad that is not upright with SDL's software renderer. That renderer draws turned textures as triangles,
+    /// which it does not blend at all where their colour is premultiplied, as the game's is: the clear corners of a
+    /// sparkle come out as a black square. A quad that is only turned and stretched along its sides, as nearly all are, is
+    /// drawn as a turned rectangle instead, which blends and filters as an upright one does; only a slanted one is drawn
+    /// as triangles, blended as if its colour were not premultiplied, which darkens its soft edges a little but keeps
+    /// what is clear clear.
+    /// </summary>
+    void DrawTurned(in Quad quad, SDL_Texture* texture, SDL_FRect source, SDL_FPoint centre, SDL_FPoint topLeft, SDL_FPoint topRight, SDL_FPoint bottomLeft)
+    {
+        const float Square = 1e-4f;
+        var (across, up) = (quad.Across.Length(), quad.Up.Length());
+        if (MathF.Abs(Vector2.Dot(quad.Across, quad.Up)) <= Square * across * up)
+        {
+            // Turned clockwise on the display, whose rows run down, from the direction of its bottom edge.
+            var turned = new SDL_FRect { x = centre.x - across / 2, y = centre.y - up / 2, w = across, h = up };
+            var degrees = double.RadiansToDegrees(Math.Atan2(-quad.Across.Y, quad.Across.X));
+            var isMirrored = quad.Across.X * quad.Up.Y - quad.Across.Y * quad.Up.X < 0;
+            SDL_RenderTextureRotated(renderer, texture, &source, &turned, degrees, null, isMirrored ? SDL_FlipMode.SDL_FLIP_VERTICAL : SDL_FlipMode.SDL_FLIP_NONE);
+            return;
+        }
+
+        // Blending so weighs the colour by the alpha again.
+        SDL_SetTextureColorModFloat(texture, quad.Tint.R, quad.Tint.G, quad.Tint.B);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_RenderTextureAffine(renderer, texture, &source, &topLeft, &topRight, &bottomLeft);
+        SDL_FlushRenderer(renderer);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
+
+    /// <summary>The texture of a raster, or none where the renderer cannot make it now: it is tried again at the next frame drawn.</summary>
+    SDL_Texture* Texture(Raster raster)
+    {
+        try
+        {
+            var texture = (SDL_Texture*)textures.Get(raster);
+            if (isLackingTextures)
+                Log.Info("Textures can be made again.");
+
+            isLackingTextures = false;
+            return texture;
+        }
+        catch (IOException failure)
+        {
+            if (!isLackingTextures)
+                Log.Warning($"A picture is left out of the frame, and the frame drawn again later: {failure.Message}");
+
+            (isLackingTextures, lacksTexture) = (true, true);
+            return null;
+        }
     }
 
     void SetColor(Color color) => SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static Combwright.Desktop.Xlib;
@@ -28,17 +26,15 @@ static unsafe class ShownPixels
             return null;
 
         // A window partly off the screen cannot be read; the server's refusal must not end the game.
-        XSync(display, 0);
-        var before = XSetErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&Refused);
+        var before = XErrors.Begin(display);
         var image = XGetImage(display, id, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
-        XSync(display, 0);
-        XSetErrorHandler(before);
+        var refused = XErrors.End(display, before);
         if (image is null)
             return null;
 
         try
         {
-            if (*image is not { BitsPerPixel: 32, RedMask: 0xFF0000, GreenMask: 0xFF00, BlueMask: 0xFF })
+            if (refused || *image is not { BitsPerPixel: 32, RedMask: 0xFF0000, GreenMask: 0xFF00, BlueMask: 0xFF })
                 return null;
 
             var format = image->ByteOrder == 0 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRX8888;
@@ -49,7 +45,4 @@ static unsafe class ShownPixels
             image->Destroy(image);
         }
     }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static int Refused(nint display, nint error) => 0;
 }

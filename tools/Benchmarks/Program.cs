@@ -12,6 +12,8 @@ if (args.Contains("--help"))
               all figures; those of the window need a display, a published game and the bare window that it is compared
               with (tools/BareWindow), published the same way; the session played for the memory over an evening lasts
               30 minutes, or as long as asked, and 0 leaves it out
+          benchmarks --game PROGRAM --bare PROGRAM --software-only
+              only the rows of SDL's software renderer: a drag, and the sweep of a won board
         """);
     return 0;
 }
@@ -32,6 +34,14 @@ if (Options.Value(args, "--game") is { } game)
     using var window = new WindowFigures(Path.GetFullPath(game), Path.GetFullPath(bare), Options.Size(args), $"{largestMaster.World}-{largestMaster.Level}");
     var builds = window.Builds();
     Console.WriteLine($"The game is {builds.Game}; the bare window is {builds.Bare}.");
+    if (Hands.CanPlay && args.Contains("--software-only"))
+    {
+        window.FindsSound();
+        SoftwareRows.Add(window, table, $"{largestMaster.World}-{largestMaster.Level}");
+        table.Print(Console.Out);
+        return table.AllMet ? 0 : 2;
+    }
+
     var (gameLaunch, bareLaunch) = window.FirstPicture();
     table.Ratio("launch to first frame", gameLaunch.TotalMilliseconds, bareLaunch.TotalMilliseconds, "ms", most: 1.3, $"game {builds.Game}, bare window {builds.Bare}");
     var findsSound = window.FindsSound();
@@ -49,6 +59,7 @@ if (Options.Value(args, "--game") is { } game)
     {
         DragRows(window, table, $"{largestMaster.World}-{largestMaster.Level}");
         LatencyRows.Add(window, table, $"{largestMaster.World}-{largestMaster.Level}");
+        SoftwareRows.Add(window, table, $"{largestMaster.World}-{largestMaster.Level}");
         if (Options.Value(args, "--session") is not "0")
             SessionRow(window.Session(), table, TimeSpan.FromMinutes(int.Parse(Options.Value(args, "--session") ?? "30", CultureInfo.InvariantCulture)));
     }

@@ -28,6 +28,10 @@ sealed class Table
     public void Below(string what, double game, string unit, double limit, string note) =>
         rows.Add((what, $"{game:0.###} {unit}", "", "", $"under {limit} {unit}", game < limit, note));
 
+    /// <summary>A figure that must reach a floor.</summary>
+    public void AtLeast(string what, double game, string unit, double floor, string note) =>
+        rows.Add((what, $"{game:0.0} {unit}", "", "", $"at least {floor} {unit}", game >= floor, note));
+
     /// <summary>A figure that must be nought.</summary>
     public void None(string what, double game, string unit, string note) =>
         rows.Add((what, $"{game:0.###} {unit}", "", "", "none", game == 0, note));

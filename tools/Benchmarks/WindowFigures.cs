@@ -97,12 +97,16 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
     /// second, and the frames that it shows a second, beside the bare window showing a window-sized texture at every frame at
     /// the same rate. With one thread, the software GL driver draws on one thread, as on a machine with one core to spare.
     /// </summary>
-    public (Drawing Game, Drawing Bare) Dragging((int Width, int Height) windowSize, bool oneThread)
+    /// <param name="renderDriver">SDL's renderer to draw with, for both; by default the one that each picks.</param>
+    public (Drawing Game, Drawing Bare) Dragging((int Width, int Height) windowSize, bool oneThread, string? renderDriver = null)
     {
         var sides = $"{windowSize.Width}x{windowSize.Height}";
         var environment = new Dictionary<string, string>(gameEnvironment);
         if (oneThread)
             environment["LP_NUM_THREADS"] = "1";
+
+        if (renderDriver is not null)
+            environment[RenderDriverVariable] = renderDriver;
 
         Drawing played, shown;
         using (var launch = StartGame(environment, "--scene", "Main", "--level", level, "--size", sides))
@@ -133,23 +137,28 @@ sealed partial class WindowFigures(string game, string bare, (int Width, int Hei
     public SessionFigures Session() => new(arguments => StartGame(arguments));
 
     /// <summary>The frames a second that lines of a count tell of, and the share of the display that they drew.</summary>
-    static double Tally(IEnumerable<string> lines, string start, out double share)
+    static double Tally(IEnumerable<string> lines, string start, out double share) => Tally(lines, start, out share, out _);
+
+    /// <summary>The same, and the time that a frame took to paint, where the lines tell it.</summary>
+    static double Tally(IEnumerable<string> lines, string start, out double share, out double paintMilliseconds)
     {
         var counts = lines.Where(line => line.StartsWith(start, StringComparison.Ordinal))
             .Select(line => CountLine().Match(line)).Where(match => match.Success)
-            .Select(match => (Frames: double.Parse(match.Groups[1].Value), Seconds: double.Parse(match.Groups[2].Value), Share: match.Groups[3].Success ? double.Parse(match.Groups[3].Value) / 100 : 1))
+            .Select(match => (Frames: double.Parse(match.Groups[1].Value), Seconds: double.Parse(match.Groups[2].Value), Share: match.Groups[3].Success ? double.Parse(match.Groups[3].Value) / 100 : 1,
+                Paint: match.Groups[4].Success ? double.Parse(match.Groups[4].Value) : 0))
             .ToList();
         if (counts.Count == 0)
             throw new InvalidOperationException($"No line told how many frames were shown ({start}).");
 
         share = counts.Average(count => count.Share);
+        paintMilliseconds = counts.Sum(count => count.Frames * count.Paint) / counts.Sum(count => count.Frames);
         return counts.Sum(count => count.Frames) / counts.Sum(count => count.Seconds);
     }
 
     [System.Text.RegularExpressions.GeneratedRegex(@"keeping the picture (in [a-z ]+)\.")]
     private static partial System.Text.RegularExpressions.Regex KeptLine();
 
-    [System.Text.RegularExpressions.GeneratedRegex(@"(\d+) frames in ([\d.]+) s(?:.*?([\d.]+) % of the display)?")]
+    [System.Text.RegularExpressions.GeneratedRegex(@"(\d+) frames in ([\d.]+) s(?:.*?([\d.]+) % of the display)?(?:.*?([\d.]+) ms to paint)?")]
     private static partial System.Text.RegularExpressions.Regex CountLine();
 
     public void Dispose() => scratch.Delete(recursive: true);

@@ -6,7 +6,7 @@ public sealed class PartialDrawingTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void A_piece_carried_over_the_board_redraws_only_around_itself_and_to_the_pixel_as_a_whole_drawing(int width, int height)
+    public void A_piece_carried_over_the_board_redraws_only_around_itself_in_boxes_that_hold_every_pixel_it_changed(int width, int height)
     {
         using var game = TestGame.Launch("Main", new Setup { Size = new(width, height) });
         game.OpenLevel(1, 2);
