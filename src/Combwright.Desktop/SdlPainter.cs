@@ -52,10 +52,7 @@ sealed unsafe class SdlPainter : IDisposable
     public SdlPainter(SDL_Window* window)
     {
         WindowSurface.Prefer();
-        renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (renderer is null)
-            renderer = SDL_CreateRenderer(window, "software");
-
+        renderer = CreateRenderer(window);
         if (renderer is null)
             throw new StartupException($"nothing can draw into the window: {SDL_GetError()}");
 
@@ -73,6 +70,32 @@ sealed unsafe class SdlPainter : IDisposable
             opaque.Remove(texture);
             SDL_DestroyTexture((SDL_Texture*)texture);
         });
+    }
+
+    /// <summary>
+    /// The renderer that SDL picks, unless GL would draw on the processor, where SDL's own renderer draws instead: such a GL
+    /// driver spreads even a frame that changes a few boxes over a thread for each core, and took three times the processor
+    /// that SDL's own renderer takes for a dragged piece, at every size. Where the display shows that GL can reach no GPU, GL
+    /// is not even loaded to ask. A renderer named in the environment stands.
+    /// </summary>
+    static SDL_Renderer* CreateRenderer(SDL_Window* window)
+    {
+        var isNamed = SDL_GetHint(SDL_HINT_RENDER_DRIVER) is not null;
+        if (!isNamed && !ProcessorGl.MayReachGpu(window))
+        {
+            Log.Info("The display offers GL no way to a GPU: SDL's own renderer draws for less.");
+            return SDL_CreateRenderer(window, WindowSurface.SoftwareRenderer);
+        }
+
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is not null && !isNamed && ProcessorGl.Name(renderer) is { } driver)
+        {
+            Log.Info($"The GL driver, {driver}, draws on the processor: SDL's own renderer draws for less.");
+            SDL_DestroyRenderer(renderer);
+            renderer = null;
+        }
+
+        return renderer is not null ? renderer : SDL_CreateRenderer(window, WindowSurface.SoftwareRenderer);
     }
 
     /// <param name="exposed">Whether the window lost what it showed, so that all of it must be shown again.</param>
@@ -187,12 +210,35 @@ sealed unsafe class SdlPainter : IDisposable
         if (texture is null)
             throw new IOException($"a texture of {raster.Width}x{raster.Height} for {raster.Sprite.Name} could not be made: {SDL_GetError()}");
 
-        SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        if (isSoftware)
+        {
+            using var straight = Unpremultiplied(pixels);
+            SDL_UpdateTexture(texture, null, straight.GetPixels(), straight.RowBytes);
+        }
+        else
+        {
+            SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
+        }
+
+        SDL_SetTextureBlendMode(texture, Blending);
         if (isSoftware && IsOpaque(pixels))
             opaque.Add((nint)texture);
 
         return (nint)texture;
+    }
+
+    // SDL's own renderer blends a picture whose colour is not weighed by its alpha with the processor's vector instructions,
+    // and one whose colour is, as Skia paints it, one pixel at a time, at several times the cost; GPUs take either alike.
+    SDL_BlendMode Blending => isSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+    static SKBitmap Unpremultiplied(SKBitmap premultiplied)
+    {
+        var straight = new SKBitmap(premultiplied.Width, premultiplied.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var source = premultiplied.PeekPixels();
+        if (!source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes))
+            throw new IOException($"a picture of {premultiplied.Width}x{premultiplied.Height} could not be converted for the renderer");
+
+        return straight;
     }
 
     /// <summary>Whether a window of a picture's size can be drawn into; until it can, nothing is drawn, and then a whole frame.</summary>
@@ -433,8 +479,10 @@ sealed unsafe class SdlPainter : IDisposable
         if (texture is null)
             return;
 
+        // A colour weighed by its alpha is tinted by a colour so weighed.
         var (tint, window) = (quad.Tint, quad.Window);
-        SDL_SetTextureColorModFloat(texture, tint.R * tint.A, tint.G * tint.A, tint.B * tint.A);
+        var weight = isSoftware ? 1 : tint.A;
+        SDL_SetTextureColorModFloat(texture, tint.R * weight, tint.G * weight, tint.B * weight);
         SDL_SetTextureAlphaModFloat(texture, tint.A);
 
         // On the processor, blending costs several times a copy, and an opaque picture drawn upright and opaque covers what
@@ -442,7 +490,7 @@ sealed unsafe class SdlPainter : IDisposable
         if (isSoftware)
         {
             var isCover = isUpright && tint.A >= 1 && opaque.Contains((nint)texture);
-            SDL_SetTextureBlendMode(texture, isCover ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            SDL_SetTextureBlendMode(texture, isCover ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blending);
         }
 
         var source = new SDL_FRect
@@ -464,11 +512,9 @@ sealed unsafe class SdlPainter : IDisposable
 
     /// <summary>
     /// Draws a quad that is not upright with SDL's software renderer. That renderer draws turned textures as triangles,
-    /// which it does not blend at all where their colour is premultiplied, as the game's is: the clear corners of a
-    /// sparkle come out as a black square. A quad that is only turned and stretched along its sides, as nearly all are, is
-    /// drawn as a turned rectangle instead, which blends and filters as an upright one does; only a slanted one is drawn
-    /// as triangles, blended as if its colour were not premultiplied, which darkens its soft edges a little but keeps
-    /// what is clear clear.
+    /// which would not blend at all where their colour is premultiplied, and which it does not filter: a quad that is only
+    /// turned and stretched along its sides, as nearly all are, is drawn as a turned rectangle instead, which blends and
+    /// filters as an upright one does; only a slanted one is drawn as triangles.
     /// </summary>
     void DrawTurned(in Quad quad, SDL_Texture* texture, SDL_FRect source, SDL_FPoint centre, SDL_FPoint topLeft, SDL_FPoint topRight, SDL_FPoint bottomLeft)
     {
@@ -484,12 +530,7 @@ sealed unsafe class SdlPainter : IDisposable
             return;
         }
 
-        // Blending so weighs the colour by the alpha again.
-        SDL_SetTextureColorModFloat(texture, quad.Tint.R, quad.Tint.G, quad.Tint.B);
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_RenderTextureAffine(renderer, texture, &source, &topLeft, &topRight, &bottomLeft);
-        SDL_FlushRenderer(renderer);
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
     /// <summary>The texture of a raster, or none where the renderer cannot make it now: it is tried again at the next frame drawn.</summary>

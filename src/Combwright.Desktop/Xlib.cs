@@ -15,6 +15,9 @@ static unsafe partial class Xlib
     [LibraryImport(Library)]
     public static partial int XGetGeometry(nint display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
 
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
+
     [LibraryImport(Library)]
     public static partial int XSync(nint display, int discard);
 
