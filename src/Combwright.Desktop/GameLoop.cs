@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static SDL.SDL3;
 
 namespace Combwright.Desktop;
 
@@ -27,6 +28,12 @@ sealed class GameLoop : IDisposable
             // After a slow frame the next is due at once, but lost time is not made up for.
             var now = Stopwatch.GetTimestamp();
             due = Math.Max(due + Beat, now);
+
+            // Until a beat has passed since the last picture no move may cut the wait short, so that time is slept through
+            // whole: a mouse that reports a move every few milliseconds would otherwise wake the loop for each of them.
+            var quietUntil = Math.Min(due, lastShown + Beat);
+            if (quietUntil > now)
+                SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, quietUntil).TotalNanoseconds);
 
             // A move of what the pointer holds is shown as soon as it comes, where no picture was shown for a beat: the
             // pictures come no faster than the beat, and the beat goes on from that frame.
